@@ -1,0 +1,13 @@
+namespace Zuv.Engine.Scenes;
+
+/// <summary>Named values that scene scripts and code share.</summary>
+public sealed class Variables
+{
+    private readonly Dictionary<string, object?> _values = [];
+
+    public bool Has(string name) => _values.ContainsKey(name);
+
+    public T? Get<T>(string name) => _values.GetValueOrDefault(name) is T value ? value : default;
+
+    public void Set(string name, object? value) => _values[name] = value;
+}
