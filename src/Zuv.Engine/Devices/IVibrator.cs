@@ -1,0 +1,7 @@
+namespace Zuv.Engine.Devices;
+
+/// <summary>Shakes the phone.</summary>
+public interface IVibrator
+{
+    void Vibrate();
+}
