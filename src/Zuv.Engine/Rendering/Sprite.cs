@@ -1,0 +1,78 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zuv.Engine.Rendering;
+
+/// <summary>What a picture shows: a texture, or vector art that is sharp at every size.</summary>
+public sealed class Sprite
+{
+    private static readonly Dictionary<string, Sprite> Loaded = [];
+
+    private readonly VectorArt? _art;
+    private Texture? _texture;
+
+    public Sprite(Texture texture) => (_texture, Name) = (texture, texture.Name);
+
+    private Sprite(VectorArt art) => _art = art;
+
+    public string Name { get; set; } = "";
+
+    /// <summary>The margins, in the sprite's own units, that keep their size when a picture is sliced.</summary>
+    public Edges Slices { get; set; }
+
+    public Vector2 Size => _art?.Size ?? Texture.Size;
+
+    /// <summary>The pixels; vector art gives them at its own size.</summary>
+    public Texture Texture => _texture ??= ToTexture((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+
+    internal bool IsVector => _art is not null;
+
+    public static bool Exists(string name) => Loaded.ContainsKey(name) || File.Exists(PathOf(name));
+
+    /// <summary>The art of that name, such as "icons/back". Missing art is reported as a fault, and is transparent.</summary>
+    public static Sprite Load(string name)
+    {
+        if (Loaded.TryGetValue(name, out var sprite))
+            return sprite;
+        try
+        {
+            sprite = FromSvg(File.ReadAllText(PathOf(name)));
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or System.Xml.XmlException)
+        {
+            Log.Unhandled(new InvalidDataException($"The art '{name}' cannot be loaded: {exception.Message}", exception));
+            sprite = new Sprite(new Texture(1, 1));
+        }
+
+        sprite.Name = name;
+        return Loaded[name] = sprite;
+    }
+
+    public static Sprite FromSvg(string markup)
+    {
+        using var svg = new SKSvg();
+        if (svg.FromSvg(markup) is not { CullRect.IsEmpty: false } picture)
+            throw new InvalidDataException("The SVG has no size.");
+        return new Sprite(new VectorArt(picture));
+    }
+
+    /// <summary>A new texture with the sprite stretched over it.</summary>
+    public Texture ToTexture(int width, int height)
+    {
+        if (_art is null)
+            return Texture.Resized(width, height);
+        using var image = _art.Rasterise(width, height);
+        return Texture.FromImage(image);
+    }
+
+    internal static void ReleaseUnusedRasters()
+    {
+        foreach (var sprite in Loaded.Values)
+            sprite._art?.ReleaseUnused();
+    }
+
+    /// <summary>An image to draw over that many pixels. While the size keeps changing, a near one will do.</summary>
+    internal SKImage? ImageFor(SKSizeI pixels, bool nearWillDo) => _art is null ? Texture.Image : _art.Raster(pixels, nearWillDo);
+
+    private static string PathOf(string name) => Path.Combine(Runtime.ContentFolder, "art", name + ".svg");
+}

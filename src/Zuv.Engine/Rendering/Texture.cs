@@ -1,0 +1,212 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Zuv.Engine.Rendering;
+
+/// <summary>A picture in memory. Its pixels are four bytes each (R, G, B, A), and its rows run bottom-up.</summary>
+public sealed class Texture : IDestroyable
+{
+    private const int MaxPixels = 64 << 20;
+
+    private static readonly ConditionalWeakTable<Texture, object?> Known = [];
+
+    private byte[]? _encoded;
+    private byte[]? _pixels;
+    private SKImage? _image;
+    private int _lastUse = Clock.Frame;
+
+    /// <summary>Makes a transparent texture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+        Known.Add(this, null);
+    }
+
+    public string Name { get; set; } = "";
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public Vector2 Size => new(Width, Height);
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Grows with every change of the pixels.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The pixels as they are now; empty once destroyed.</summary>
+    public ReadOnlySpan<byte> Pixels => IsDestroyed ? [] : _pixels ??= ReadPixels();
+
+    /// <summary>For drawing with Skia; the texture keeps it, and replaces it when the pixels change.</summary>
+    public SKImage? Image
+    {
+        get
+        {
+            _lastUse = Clock.Frame;
+            return IsDestroyed ? null : _image ??= _encoded is null ? BuildImage() : DecodeImage(_encoded);
+        }
+    }
+
+    internal bool HoldsImage => _image is not null;
+
+    private int RowBytes => Width * 4;
+    private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    /// <summary>Reads a PNG, JPEG, WebP, GIF or BMP file's bytes, on any thread; null if they are no picture.</summary>
+    public static Texture? Decode(byte[]? file)
+    {
+        if (file is not { Length: > 0 } || DecodeImage(file) is not { } image)
+            return null;
+        return new Texture(image.Width, image.Height) { _image = image, _encoded = file };
+    }
+
+    public static Texture FromPixels(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var texture = new Texture(width, height);
+        texture.SetPixels(pixels);
+        return texture;
+    }
+
+    /// <summary>Copies what has been drawn with Skia.</summary>
+    public static Texture FromImage(SKImage image)
+    {
+        var texture = new Texture(image.Width, image.Height);
+        texture._pixels = texture.ReadPixels(image);
+        return texture;
+    }
+
+    /// <summary>Frees the memory of pictures that are not on show. One that is wanted again is decoded again.</summary>
+    public static void ReleaseUnused()
+    {
+        foreach (var (texture, _) in Known)
+        {
+            if (Clock.Frame - texture._lastUse <= 1)
+                continue;
+            texture.DropImage();
+            if (texture._encoded is not null)
+                texture._pixels = null;
+        }
+
+        Sprite.ReleaseUnusedRasters();
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        if (IsDestroyed)
+            return Color.Clear;
+        var pixel = Pixels[(Math.Clamp(y, 0, Height - 1) * RowBytes + (Math.Clamp(x, 0, Width - 1) * 4))..];
+        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        if (IsDestroyed || x < 0 || y < 0 || x >= Width || y >= Height)
+            return;
+        var pixel = (_pixels ??= ReadPixels()).AsSpan((y * RowBytes) + (x * 4));
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = color.ToBytes();
+        Changed();
+    }
+
+    public void SetPixels(ReadOnlySpan<byte> pixels) => SetPixels(Width, Height, pixels);
+
+    /// <summary>Replaces the picture, and its size; cheap enough for every frame of a camera.</summary>
+    public void SetPixels(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4);
+        if (IsDestroyed)
+            return;
+        (Width, Height) = (width, height);
+        if (_pixels?.Length != pixels.Length)
+            _pixels = new byte[pixels.Length];
+        pixels.CopyTo(_pixels);
+        Changed();
+    }
+
+    public Texture Copy() => FromPixels(Width, Height, Pixels);
+
+    /// <summary>A copy stretched to another size.</summary>
+    public Texture Resized(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        surface.Canvas.DrawImage(RequireImage(), SKRect.Create(width, height), sampling);
+        using var image = surface.Snapshot();
+        return FromImage(image);
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    /// <summary>Frees the pixels for good; whatever still shows the texture shows nothing.</summary>
+    public void DestroyNow()
+    {
+        IsDestroyed = true;
+        _pixels = null;
+        Changed();
+    }
+
+    private static SKImage? DecodeImage(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+
+        // Unlike a bare codec, this turns a photo the way its camera was held.
+        using var lazy = SKImage.FromEncodedData(data);
+        if (lazy is null || (long)lazy.Width * lazy.Height > MaxPixels)
+            return null;
+        using var bitmap = new SKBitmap(lazy.Width, lazy.Height, SKColorType.Rgba8888, lazy.AlphaType switch
+        {
+            SKAlphaType.Opaque => SKAlphaType.Opaque,
+            _ => SKAlphaType.Premul,
+        });
+        if (!lazy.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow))
+            return null;
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private SKImage RequireImage() => Image ?? throw new ObjectDisposedException(nameof(Texture));
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = RequireImage().Encode(format, quality);
+        return data.ToArray();
+    }
+
+    private SKImage BuildImage()
+    {
+        using var bitmap = new SKBitmap(Format);
+        CopyFlipped(_pixels ??= new byte[RowBytes * Height], bitmap.GetPixelSpan());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private byte[] ReadPixels() => _encoded is null ? new byte[RowBytes * Height] : ReadPixels(RequireImage());
+
+    private byte[] ReadPixels(SKImage image)
+    {
+        using var bitmap = new SKBitmap(Format);
+        image.ReadPixels(Format, bitmap.GetPixels(), RowBytes, 0, 0);
+        var pixels = new byte[RowBytes * Height];
+        CopyFlipped(bitmap.GetPixelSpan(), pixels);
+        return pixels;
+    }
+
+    private void CopyFlipped(ReadOnlySpan<byte> from, Span<byte> to)
+    {
+        for (var row = 0; row < Height; row++)
+            from.Slice(row * RowBytes, RowBytes).CopyTo(to[((Height - 1 - row) * RowBytes)..]);
+    }
+
+    private void Changed()
+    {
+        _encoded = null;
+        Version++;
+        DropImage();
+    }
+
+    private void DropImage()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+}
