@@ -1,0 +1,45 @@
+namespace Zuv.Engine.Devices;
+
+/// <summary>One request for the upload worker.</summary>
+public sealed record Upload
+{
+    /// <summary>Joins a header's name to its value.</summary>
+    public const string HeaderSeparator = "||";
+
+    public required string WorkerName { get; init; }
+    public ExistingWorkPolicy Policy { get; init; } = ExistingWorkPolicy.APPEND;
+    public NetworkType Network { get; init; }
+    public required string Method { get; init; }
+    public required string Url { get; init; }
+    public string[] Headers { get; init; } = [];
+
+    /// <summary>The body, or with an image the text part of the form.</summary>
+    public string? Body { get; init; }
+
+    /// <summary>A PNG file to send as the form part "image". The worker takes the file over, and deletes it when done.</summary>
+    public string? ImagePath { get; init; }
+
+    /// <summary>The name under which the body travels beside an image.</summary>
+    public string? BodyPartName { get; init; }
+
+    /// <summary>Above 0, the request is sent again every so many minutes.</summary>
+    public int RepeatMinutes { get; init; }
+
+    /// <summary>How much earlier a repeat may be sent.</summary>
+    public int FlexMinutes { get; init; }
+}
+
+/// <summary>How new work joins the work that is queued under the same name.</summary>
+public enum ExistingWorkPolicy
+{
+    REPLACE,
+    KEEP,
+    APPEND,
+}
+
+/// <summary>The network that a piece of work waits for: any, or an unmetered one.</summary>
+public enum NetworkType
+{
+    CONNECTED,
+    WIFI,
+}

@@ -1,0 +1,33 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zuv.Game.Backend;
+
+/// <summary>The body of a statistics request. Members are named as they travel.</summary>
+public abstract class BodyModel
+{
+    private static readonly JsonSerializerOptions Whole = new() { IncludeFields = true, Converters = { new UtcTimes() } };
+
+    private static readonly JsonSerializerOptions WithoutDefaults = new(Whole)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+    };
+
+    public static T FromJson<T>(string json) where T : BodyModel =>
+        JsonSerializer.Deserialize<T>(json, Whole) ?? throw new JsonException("The body is null.");
+
+    public string ToJson() => JsonSerializer.Serialize(this, GetType(), Whole);
+
+    public string ToJsonIgnoreDefault() => JsonSerializer.Serialize(this, GetType(), WithoutDefaults);
+
+    public override string ToString() => ToJson();
+
+    // The database gives a queued body's times back as local ones.
+    private sealed class UtcTimes : JsonConverter<DateTime>
+    {
+        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetDateTime();
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value == default ? default : value.ToUniversalTime());
+    }
+}
