@@ -1,0 +1,63 @@
+namespace Zuv.Engine.Audio;
+
+/// <summary>A decoded sound.</summary>
+public sealed class AudioClip
+{
+    private static readonly string[] Extensions = [".wav", ".ogg", ".mp3"];
+    private static readonly Dictionary<string, AudioClip> Loaded = [];
+
+    /// <summary>The clip keeps the samples, which run from -1 to 1, one channel after the other for each moment.</summary>
+    public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
+        (Name, Samples, SampleRate, Channels) = (name, samples, sampleRate, channels);
+    }
+
+    public string Name { get; set; }
+    public float[] Samples { get; }
+    public int SampleRate { get; }
+    public int Channels { get; }
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int Frames => Samples.Length / Channels;
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Frames / SampleRate;
+
+    /// <summary>The sound of that name in content/sounds. A missing one is reported as a fault, and is silent.</summary>
+    public static AudioClip Load(string name)
+    {
+        if (Loaded.TryGetValue(name, out var clip))
+            return clip;
+        var path = Extensions.Select(extension => Path.Combine(Runtime.ContentFolder, "sounds", name + extension))
+            .FirstOrDefault(File.Exists);
+        clip = path is null ? null : Decode(File.ReadAllBytes(path), name);
+        if (clip is null)
+            Log.Unhandled(new InvalidDataException($"The sound '{name}' cannot be loaded."));
+        return Loaded[name] = clip ?? new AudioClip(name, [], IAudioOutput.SampleRate);
+    }
+
+    /// <summary>Reads MP3, Ogg Vorbis or WAV, whatever the file is called; null for anything else. Any thread may call this.</summary>
+    public static AudioClip? Decode(byte[] file, string name = "")
+    {
+        try
+        {
+            var clip = file switch
+            {
+                [(byte)'R', (byte)'I', (byte)'F', (byte)'F', ..] => SoundFiles.ReadWave(file, name),
+                [(byte)'O', (byte)'g', (byte)'g', (byte)'S', ..] => SoundFiles.ReadOgg(file, name),
+                _ => SoundFiles.ReadMp3(file, name),
+            };
+            return clip.Frames > 0 ? clip : null;
+        }
+        catch (Exception exception)
+        {
+            // The decoders throw all kinds of things at a damaged file.
+            Log.Warning($"The sound '{name}' cannot be decoded: {exception.Message}");
+            return null;
+        }
+    }
+
+    public override string ToString() => Name;
+}
