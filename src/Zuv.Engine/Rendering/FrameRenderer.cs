@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Zuv.Engine.Rendering;
+
+/// <summary>Draws the stage: the cameras in depth order, each its 3D and its own canvases, then the screen's canvases.</summary>
+public static class FrameRenderer
+{
+    private static readonly DrawList List = new();
+    private static readonly List<Camera?> Passes = [];
+
+    /// <summary>Draws a camera's 3D objects, over its backdrop canvases and under its others.</summary>
+    public static Action<Camera, SKCanvas>? DrawSpace { get; set; }
+
+    /// <summary>Makes the surfaces for captures, where the 3D needs them on the graphics card.</summary>
+    public static Func<SKImageInfo, SKSurface?>? CreateSurface { get; set; }
+
+    /// <summary>Draws one frame of the display's size, through the canvas's present matrix and clip.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(Display.Width, Display.Height));
+        var passes = VisiblePasses();
+        if (passes[0]?.ClearColor is null)
+            canvas.Clear(SKColors.Black);
+        for (var i = 0; i < passes.Count; i++)
+            DrawPass(canvas, passes[i]);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A screenshot, or with a camera only what that one sees, at the display's size.</summary>
+    public static Texture Capture(Camera? camera = null) => Capture(Display.Width, Display.Height, camera);
+
+    /// <summary>As a screenshot, but scaled to cover another size about its middle.</summary>
+    public static Texture Capture(int width, int height, Camera? camera = null)
+    {
+        Layout.Refresh();
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888);
+        using var surface = CreateSurface?.Invoke(format) ?? SKSurface.Create(format);
+        var canvas = surface.Canvas;
+        canvas.Clear();
+        canvas.Translate(width / 2f, height / 2f);
+        canvas.Scale(MathF.Max((float)width / Display.Width, (float)height / Display.Height));
+        canvas.Translate(-Display.Width / 2f, -Display.Height / 2f);
+        if (camera is null)
+            Draw(canvas);
+        else
+            DrawPass(canvas, camera);
+        using var image = surface.Snapshot();
+        return Texture.FromImage(image);
+    }
+
+    /// <summary>The cameras that no later one paints over, in order, and a null for the screen. The list is reused.</summary>
+    internal static List<Camera?> VisiblePasses()
+    {
+        Passes.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var place = Passes.Count;
+            while (place > 0 && Passes[place - 1]!.Depth > Camera.All[i].Depth)
+                place--;
+            Passes.Insert(place, Camera.All[i]);
+        }
+
+        Passes.RemoveRange(0, Math.Max(0, Passes.FindLastIndex(static camera => camera!.ClearColor is not null)));
+        Passes.Add(null);
+        return Passes;
+    }
+
+    private static void DrawPass(SKCanvas canvas, Camera? camera)
+    {
+        if (camera?.ClearColor is { } color)
+            canvas.Clear(Painter.ToSkia(color));
+        List.Collect(camera);
+        List.Draw(canvas, ..List.BackdropCount);
+        if (camera is not null && DrawSpace is not null)
+            Log.Guard((camera, canvas), static pass => DrawSpace!(pass.camera, pass.canvas));
+        List.Draw(canvas, List.BackdropCount..);
+    }
+}

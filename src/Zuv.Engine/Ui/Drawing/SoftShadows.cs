@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Zuv.Engine.Ui;
+
+/// <summary>Draws shadows from small blurred stencils, stretched in slices, so that no frame pays for a blur.</summary>
+internal static class SoftShadows
+{
+    private const float UnitsPerPixel = 2;
+    private const int MaxStencils = 128;
+
+    private static readonly Dictionary<(int Width, int Height, int Radius, int Blur), SKImage> Stencils = [];
+
+    public static void Draw(Painter painter, Rect shape, float radius, Shadow shadow, bool middleIsHidden)
+    {
+        if (shadow.Color.A <= 0)
+            return;
+        var (corner, blur) = (ToPixels(Painter.Limit(radius, shape)), Math.Max(1, ToPixels(shadow.Blur)));
+        var straight = 2 * (corner + blur + 1);
+        var stencil = Stencil((Math.Min(straight, ToPixels(shape.Width)), Math.Min(straight, ToPixels(shape.Height)), corner, blur));
+        var box = Painter.ToSkia((shape with { Y = shape.Y - shadow.Drop }).Inflate(blur * UnitsPerPixel));
+        var from = new Edges((stencil.Width / 2f) - 1, (stencil.Height / 2f) - 1);
+        var to = new Edges(from.Left * UnitsPerPixel, from.Top * UnitsPerPixel);
+        var withMiddle = !middleIsHidden || MathF.Abs(shadow.Drop) > to.Top - (blur * UnitsPerPixel);
+        Painter.DrawSliced(painter.Canvas, stencil, from, box, to, painter.Brush(shadow.Color), withMiddle);
+    }
+
+    private static int ToPixels(float units) => (int)(units / UnitsPerPixel);
+
+    private static SKImage Stencil((int Width, int Height, int Radius, int Blur) key)
+    {
+        if (Stencils.TryGetValue(key, out var stencil))
+            return stencil;
+        if (Stencils.Count >= MaxStencils)
+            Stencils.Clear();
+        var (width, height, radius, blur) = key;
+        using var surface = SKSurface.Create(new SKImageInfo(width + (2 * blur), height + (2 * blur), SKColorType.Alpha8));
+        using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f);
+        using var paint = new SKPaint { IsAntialias = true, MaskFilter = filter };
+        surface.Canvas.DrawRoundRect(SKRect.Create(blur, blur, width, height), radius, radius, paint);
+        return Stencils[key] = surface.Snapshot();
+    }
+}
