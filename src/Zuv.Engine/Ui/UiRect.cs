@@ -163,5 +163,7 @@ public sealed class UiRect : Transform
             (Object.Children[i].Transform as UiRect)?.Resolve();
         for (var i = 0; size != before.Size && i < Object.Components.Count; i++)
             Object.Components[i].NotifyResized();
+        if (size != before.Size)
+            Layout.Invalidate(Object);
     }
 }

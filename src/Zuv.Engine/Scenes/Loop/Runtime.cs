@@ -57,9 +57,11 @@ public static class Runtime
         _mainThread?.BeginFrame();
         Touches.BeginFrame();
         Keyboard.BeginFrame();
+        Canvas.FitAll();
         Stage.RunPendingLoads();
         LifeCycle.StartPending();
         RunHooks(FramePhase.Input);
+        Log.Guard(Pointer.Dispatch);
         StepPhysics();
         LifeCycle.Perform(LifeStep.Update);
         _mainThread?.RunDue();
@@ -68,7 +70,9 @@ public static class Runtime
         Tween.StepAll();
         LifeCycle.Perform(LifeStep.LateUpdate);
         LifeCycle.StartPending();
+        Layout.Refresh();
         RunHooks(FramePhase.Layout);
+        Layout.Refresh();
         draw?.Invoke();
         Routine.ResumeAll(atEndOfFrame: true);
         RunHooks(FramePhase.EndOfFrame);

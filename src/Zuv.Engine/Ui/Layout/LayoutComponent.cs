@@ -7,8 +7,6 @@ public abstract class LayoutComponent : Component
 
     protected override void OnDisable() => Invalidate();
 
-    protected override void OnResized() => Layout.Invalidate(Object);
-
     protected override void OnParentChanged() => Layout.Invalidate(Object);
 
     private protected void Set<T>(ref T setting, T value)
