@@ -79,7 +79,7 @@ public sealed class Texture : IDestroyable
     {
         foreach (var (texture, _) in Known)
         {
-            if (Clock.Frame - texture._lastUse <= 1)
+            if (Clock.Frame - texture._lastUse <= 1 || texture is { _encoded: null, _pixels: null })
                 continue;
             texture.DropImage();
             if (texture._encoded is not null)
@@ -119,6 +119,15 @@ public sealed class Texture : IDestroyable
             _pixels = new byte[pixels.Length];
         pixels.CopyTo(_pixels);
         Changed();
+    }
+
+    /// <summary>Takes over a picture that was drawn with Skia, and its size. Its pixels are read only when wanted.</summary>
+    public void SetImage(SKImage image)
+    {
+        Changed();
+        (Width, Height, _pixels, _image) = (image.Width, image.Height, null, image);
+        if (IsDestroyed)
+            DropImage();
     }
 
     public Texture Copy() => FromPixels(Width, Height, Pixels);
@@ -180,7 +189,7 @@ public sealed class Texture : IDestroyable
         return SKImage.FromBitmap(bitmap);
     }
 
-    private byte[] ReadPixels() => _encoded is null ? new byte[RowBytes * Height] : ReadPixels(RequireImage());
+    private byte[] ReadPixels() => _encoded is null && _image is null ? new byte[RowBytes * Height] : ReadPixels(RequireImage());
 
     private byte[] ReadPixels(SKImage image)
     {

@@ -1,0 +1,51 @@
+namespace Zuv.Engine.Devices;
+
+/// <summary>Moves the <see cref="Camera"/> on its object with the phone, and lays the phone's view behind its 3D.</summary>
+public sealed class ArCamera : Component
+{
+    private static readonly List<ArCamera> Running = [];
+    private static bool _hooked;
+
+    private readonly Texture _picture = new(1, 1) { Name = "AR picture" };
+    private SceneObject? _backdrop;
+
+    protected override void OnStart()
+    {
+        var canvas = new Canvas { Space = CanvasSpace.Camera, Camera = Get<Camera>(), IsBackdrop = true, TakesTaps = false };
+        _backdrop = SceneObject.Ui("AR Backdrop", canvas, new Picture { Texture = _picture, TakesTaps = false });
+        _backdrop.MoveTo(Object.Scene!);
+    }
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        _backdrop.OrNull()?.Active = true;
+
+        // Before any component steps, so that all of a frame's casts and drawing share one pose.
+        if (!_hooked)
+            Runtime.Every(FramePhase.Input, static () => Running.ForEach(static camera => camera.Follow()));
+        _hooked = true;
+    }
+
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        _backdrop.OrNull()?.Active = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        _backdrop.OrNull()?.Destroy();
+        _picture.DestroyNow();
+    }
+
+    private void Follow()
+    {
+        if (ArSession.Device is not { State: >= ArState.SessionInitializing } device)
+            return;
+        device.ReadPicture(_picture);
+        Get<Camera>()?.FieldOfView = device.FieldOfView;
+        if (ArInput.IsOn)
+            (Transform.LocalPosition, Transform.LocalRotation) = device.CameraPose;
+    }
+}
