@@ -29,6 +29,7 @@ public static class Translations
             if (column < 0 || column == _column)
                 return;
             _column = column;
+            LocalizedLabel.RefreshAll();
             Changed.Raise();
         }
     }
