@@ -1,0 +1,51 @@
+namespace Zuv.Game.Services;
+
+/// <inheritdoc/>
+public sealed class LifecycleService : ILifecycleService
+{
+    [Inject] private readonly IStatsCacheService _statsCacheService = null!;
+    [Inject] private readonly IPersistanceService _persistanceService = null!;
+    [Inject] private readonly INewSettingsService _settingsService = null!;
+
+    public Task OnStart()
+    {
+        try
+        {
+            AllowBackgroundUploads();
+            if (_persistanceService.GetCurrentProfile() is null)
+                ForgetGuest();
+            return Task.CompletedTask;
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException(exception);
+        }
+    }
+
+    public Task OnExit()
+    {
+        if (_statsCacheService.HasMissionStatId())
+            _statsCacheService.ClearCache();
+        return Task.CompletedTask;
+    }
+
+    private static void AllowBackgroundUploads()
+    {
+        try
+        {
+            BackgroundWorkerConnectivityPermission.Write(allowed: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{BackgroundWorkerConnectivityPermission.fileName} could not be written: {exception.Message}");
+        }
+    }
+
+    private void ForgetGuest()
+    {
+        PhotoAnswers.DeleteAll();
+        _persistanceService.ResetChallengeState();
+        _persistanceService.ResetMissionState();
+        _settingsService.SetAcceptedToS(false);
+    }
+}

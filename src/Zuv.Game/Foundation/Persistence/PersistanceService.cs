@@ -1,0 +1,102 @@
+using LiteDB;
+
+namespace Zuv.Game.Services;
+
+/// <inheritdoc cref="IPersistanceService"/>
+public sealed partial class PersistanceService : IPersistanceService, IDisposable
+{
+    private const int OnlyKey = 1;
+
+    private readonly EventService _eventService = new();
+    private LiteDatabase? _db;
+    private ChallengeStateTable _challengeStates = null!;
+
+    // The notifications of the write under way; null between writes.
+    private List<TableChangedEventArgs>? _changes;
+
+    private LiteDatabase Db => _db ?? throw new InvalidOperationException("The database is not open.");
+    private Table<UserSettingsModel> Settings => new(Db, "settings");
+    private Table<SecondaryContentResponse> SecondaryContent => new(Db, "secondaryContent");
+    private Table<LocalStatModel> LocalStats => new(Db, "localStats");
+
+    [Initialize]
+    public void Init()
+    {
+        _db = DatabaseFile.Open(Runtime.DataFolder, new LocaleBsonMapper(Runtime.Container));
+        _challengeStates = new(new(_db, "challengeState"));
+    }
+
+    public void Dispose() => _db?.Dispose();
+
+    public IDisposable SubscribeToDatabaseChangeEvents(string key, Action action) =>
+        _eventService.Subscribe(key, (_, _) => action());
+
+    public IDisposable SubscribeToDatabaseChangeEvents(string key, Action<string> action) =>
+        _eventService.Subscribe(key, (_, change) => action(change.TableName));
+
+    public IDisposable SubscribeToDatabaseChangeEvents(string key, Action<string, string> action) =>
+        _eventService.Subscribe(key, (_, change) => action(change.TableName, change.ChangeDetails));
+
+    public IDisposable SubscribeToDatabaseChangeEvents<T>(string key, Action<string, string, T?> action) where T : class, IModel =>
+        _eventService.Subscribe(key, (_, change) => action(change.TableName, change.ChangeDetails, (T?)change.Object));
+
+    public UserSettingsModel GetSettings() => Settings.Find(OnlyKey) ?? new();
+
+    public void SaveSettings(UserSettingsModel settings)
+    {
+        Settings.Save(new() { Id = OnlyKey, Username = settings.Username });
+        Notify(ChangeKeys.Settings, "Settings Updated");
+    }
+
+    public SecondaryContentResponse GetSecondaryContent() => SecondaryContent.Find(OnlyKey) ?? new();
+
+    public void SaveSecondaryContent(SecondaryContentResponse secondaryContent)
+    {
+        SecondaryContent.Save(new() { Id = OnlyKey, CatalogPath = secondaryContent.CatalogPath });
+        Notify(ChangeKeys.SecondaryContent, "Secondary Content Updated");
+    }
+
+    public void SaveLocalStat(LocalStatModel statModel) => LocalStats.Save(statModel);
+
+    public List<LocalStatModel> GetLocalStats() => LocalStats.All();
+
+    public void RemoveLocalStat(LocalStatModel statModel) => LocalStats.Delete(statModel.Id);
+
+    /// <summary>Stores all of the steps or none, and only then raises their notifications, in order.</summary>
+    private void Atomically(Action steps)
+    {
+        if (_changes is not null)
+        {
+            steps();
+            return;
+        }
+
+        var changes = _changes = [];
+        try
+        {
+            Db.BeginTrans();
+            steps();
+            Db.Commit();
+        }
+        catch
+        {
+            _challengeStates.Forget();
+            Db.Rollback();
+            throw;
+        }
+        finally
+        {
+            _changes = null;
+        }
+
+        changes.ForEach(change => Notify(change.TableName, change.ChangeDetails, change.Object));
+    }
+
+    private void Notify(string key, string text, IModel? record = null)
+    {
+        if (_changes is null)
+            _eventService.Notify(key, text, record);
+        else
+            _changes.Add(new(key, text, record));
+    }
+}
