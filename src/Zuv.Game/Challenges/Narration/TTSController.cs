@@ -1,0 +1,10 @@
+namespace Zuv.Game.Challenges;
+
+/// <summary>The narration control of a panel.</summary>
+public class TTSController : Component
+{
+    /// <summary>The narration queue has removed its head.</summary>
+    public static event Action? QueueItemRemoved;
+
+    internal static void RaiseQueueItemRemoved() => QueueItemRemoved?.Invoke();
+}
