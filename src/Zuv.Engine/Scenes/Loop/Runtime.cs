@@ -62,6 +62,7 @@ public static class Runtime
         LifeCycle.StartPending();
         RunHooks(FramePhase.Input);
         Log.Guard(Pointer.Dispatch);
+        Log.Guard(Control.DispatchKeys);
         StepPhysics();
         LifeCycle.Perform(LifeStep.Update);
         _mainThread?.RunDue();
