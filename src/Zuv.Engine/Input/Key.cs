@@ -1,6 +1,6 @@
 namespace Zuv.Engine.Input;
 
-/// <summary>The keys that reach the game. Escape is the phone's back key; the letters are for shortcuts in text fields.</summary>
+/// <summary>The keys that reach the game. Escape is the phone's back key; the letters are for shortcuts.</summary>
 public enum Key
 {
     None,
@@ -18,6 +18,7 @@ public enum Key
     End,
     A,
     C,
+    P,
     V,
     X,
 }

@@ -25,7 +25,8 @@ public static class Keyboard
     /// <summary>Hides a key from all who ask later in this frame.</summary>
     public static void Consume(Key key) => Current.RemoveAll(stroke => stroke.Key == key);
 
-    public static void Press(Key key, bool shift = false, bool control = false) => Reported.Add(new(key, null, shift, control));
+    public static void Press(Key key, bool shift = false, bool control = false, bool alt = false) =>
+        Reported.Add(new(key, null, shift, control, alt));
 
     public static void Type(string text) => Reported.Add(new(Key.None, text));
 
