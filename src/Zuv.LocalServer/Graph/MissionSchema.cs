@@ -28,18 +28,18 @@ internal sealed class MissionSchema(ServedFolder folder, string address) : BaseS
         }
     }
 
-    private static object? Member(IResolveFieldContext context) => ((JsonObject)context.Source!)[context.FieldDefinition.Name] switch
+    private static object? Member(IResolveFieldContext context)
     {
-        JsonValue value => context.FieldDefinition.ResolvedType!.GetNamedType() switch
+        var value = ((JsonObject)context.Source!)[context.FieldDefinition.Name];
+        return context.FieldDefinition.ResolvedType!.GetNamedType() switch
         {
-            IntGraphType => (int)value,
-            FloatGraphType => (double)value,
-            BooleanGraphType => (bool)value,
+            IntGraphType => (int?)value,
+            FloatGraphType => (double?)value,
+            BooleanGraphType => (bool?)value,
             StringGraphType => (string?)value,
-            _ => value,
-        },
-        var other => other,
-    };
+            _ => (object?)value,
+        };
+    }
 
     private static bool Matches(JsonObject row, Arguments? where) => where is null || where.All(condition =>
         condition.Value is not Arguments test

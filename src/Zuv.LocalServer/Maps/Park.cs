@@ -19,7 +19,9 @@ internal static class Park
     public static readonly Place Island = new(new(20, 146), 12);
     public static readonly Place[] Places = [Square, Terrace, Garden, Playground, Lookout, Cabin, Camp, Picnic];
 
-    public static readonly Trail Road = new(11, false, (-1500, -60), (-600, -130), (-160, -98), (0, -104), (170, -112), (1500, -40));
+    public static readonly Trail Road = new(11, false, (-1500, -60), (-800, -140), (-380, -110), (-160, -98), (0, -104), (170, -112),
+        (390, -130), (800, -110), (1500, -40));
+
     public static readonly Trail Jetty = new(3.6f, false, (4, 82), (5, 104));
 
     public static readonly Trail[] Paths =
@@ -46,7 +48,8 @@ internal static class Park
     [
         new(7, false, (-700, 1500), (-420, 900), (-210, 520), (-120, 400), (-76, 335), (-62, 285), (-56, 252), (-31, 223), (-20, 196),
             (-8, 170)),
-        new(8, false, (45, 118), (74, 102), (100, 90), (128, 88), (152, 100), (200, 70), (320, 80), (600, 20), (1500, 200)),
+        new(8, false, (45, 118), (74, 102), (100, 90), (128, 88), (152, 100), (200, 84), (300, 70), (480, 40),
+            (850, 60), (1500, 200)),
     ];
 
     public static readonly Trail[] Meadows =

@@ -86,14 +86,10 @@ internal sealed class ParkPainter
     {
         Trail[] edges = [.. Park.Streams, .. Park.Ponds];
         Array.ForEach(edges, edge => _brush.Stroke(edge, 2.4f, Shore));
-        Array.ForEach(Park.Ponds, pond => _brush.Fill(pond, Water));
         Array.ForEach(Park.Streams, stream => _brush.Stroke(stream, 0.2f, Shallows));
         Array.ForEach(Park.Ponds, pond => _brush.Stroke(pond, 1.2f, Shallows));
         Array.ForEach(Park.Streams, stream => _brush.Stroke(stream, -1.3f, Water));
-        foreach (var pond in Park.Ponds)
-        {
-            _brush.Fill(pond, Water);
-        }
+        Array.ForEach(Park.Ponds, pond => _brush.Fill(pond, Water));
 
         foreach (var (point, chance) in Scatter(8, salt: 3))
         {
@@ -123,7 +119,7 @@ internal sealed class ParkPainter
             Array.ForEach(paved, place => _brush.Disc(place.Centre.X, place.Centre.Y, place.Radius + margin, color));
         }
 
-        _brush.Ring(Park.Terrace.Centre.X, Park.Terrace.Centre.Y, 9.5f, 0.5f, 0xEADBB4);
+        _brush.Ring(Park.Terrace.Centre.X, Park.Terrace.Centre.Y, 11, 0.5f, 0xEADBB4);
         _brush.Stroke(Park.Road, 1.2f, 0xEDE8D8);
         _brush.Stroke(Park.Road, 0, 0xBDBDB4);
         foreach (var dash in Park.Road.Points.Chunk(6).Where(dash => dash.Length == 6))

@@ -36,6 +36,7 @@ internal static partial class RequestSignature
 
     private static byte[] Sign(byte[] key, string text) => HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(text));
 
-    [GeneratedRegex($"^{Algorithm} Credential=(?<key>[^/]+)/(?<scope>[^,]+), ?SignedHeaders=(?<headers>[^,]+), ?Signature=(?<signature>.+)$")]
+    [GeneratedRegex($"^{Algorithm} Credential=(?<key>[^/]+)/(?<scope>[^,]+), ?"
+        + "SignedHeaders=(?<headers>[^,]+), ?Signature=(?<signature>.+)$")]
     private static partial Regex Header();
 }
