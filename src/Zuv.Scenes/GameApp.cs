@@ -15,5 +15,6 @@ public static class GameApp
     public static void DefineContent()
     {
         Stage.Define(BootScene, () => []);
+        Stage.Define(GalleryScene.Name, GalleryScene.Build);
     }
 }

@@ -14,7 +14,8 @@ public enum Align
     BottomRight,
 }
 
-internal static class AlignExtensions
+/// <summary>Turns an alignment into numbers.</summary>
+public static class AlignExtensions
 {
     /// <summary>The share of the spare room that lies to the left of the content, and above it.</summary>
     public static Vector2 Share(this Align align) => new Vector2((int)align % 3, (int)align / 3) / 2;

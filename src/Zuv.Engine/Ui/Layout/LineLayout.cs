@@ -25,7 +25,7 @@ public abstract class LineLayout : LayoutGroup
 
     public bool ControlHeight { get; set => Set(ref field, value); } = true;
 
-    /// <summary>Makes every child flexible in width.</summary>
+    /// <summary>Makes every child flexible in width, but those that have a greatest width.</summary>
     public bool ExpandWidth { get; set => Set(ref field, value); }
 
     public bool ExpandHeight { get; set => Set(ref field, value); }
@@ -85,7 +85,8 @@ public abstract class LineLayout : LayoutGroup
             return new Extent(length, length);
         }
 
-        if (!(axis == 0 ? ExpandWidth : ExpandHeight))
+        var limit = member.Object.Get<LayoutSize>() is { Enabled: true } size ? axis == 0 ? size.MaxWidth : size.MaxHeight : null;
+        if (!(axis == 0 ? ExpandWidth : ExpandHeight) || limit is not null)
             return Layout.Measure(member.Object, axis);
 
         // The length that an expanded child was last given is no wish of its own.

@@ -73,7 +73,7 @@ public static partial class UiKit
     {
         var band = Box(Palette.Forest).Named("Band").Shadowed().Fill(new Edges(0, -300, 0, 0));
         var bar = Row(band, leading ?? Spacer(Gap.Small), title.Colored(Palette.White).Sized(56).Aligned(Align.Left).Wide());
-        foreach (var button in bar.Holding(actions).FindAllInChildren<IconButtonLook>(includeInactive: true))
+        foreach (var button in bar.Holding(actions).FindAllInChildren<BareIcon>(includeInactive: true))
             button.Icon.Color = Palette.White;
         return bar.Named("Top bar").Pad(24, Gap.Small).Spaced(Gap.Small).Height(Sizes.TopBar);
     }
