@@ -17,6 +17,6 @@ internal sealed class KitCardsPage : IGalleryPage
             Caption("Gallery/PROGRESS")),
         Notice("Gallery/STAY"),
         Row(Spinner(), Toast("Gallery/LOOK")).Centered(),
-        Grid(7, 0, [.. Enum.GetValues<EChallengeType>().Select(IconOf).Distinct().Select(icon => Icon(icon))]),
+        Card(Grid(8, 72, [.. Enum.GetValues<EChallengeType>().Select(IconOf).Distinct().Select(icon => Icon(icon))])),
         EmptyState("empty", "Gallery/EMPTY", "Gallery/EMPTY_HINT", SecondaryButton("Gallery/JOURNAL", "book")));
 }

@@ -26,7 +26,7 @@ internal sealed class KitPanelsPage : IGalleryPage
                 Art("agent/cheer", 700),
                 PrimaryButton("Gallery/CELEBRATE", "trophy").OnClick(dialog.Show).OnClick(confetti.Play),
                 OutlineButton("Gallery/GET_READY").OnClick(sheet.Show)),
-            dialog,
-            sheet);
+            Stack(dialog, sheet).Fill(new Edges(0, -Sizes.TopBar, 0, 0))
+                .With(new Canvas { OverridesOrder = true, SortOrder = Depth.Dialogs }));
     }
 }

@@ -8,6 +8,7 @@ internal sealed class ButtonLook : Component
 
     private float _scale = 1;
     private float _goal = 1;
+    private Shadow? _shadow;
 
     protected override void OnWake()
     {
@@ -36,6 +37,17 @@ internal sealed class ButtonLook : Component
             ControlState.Pressed => 1 - (2 * growth),
             _ => 1,
         };
-        Object.Require<Fader>().Alpha = state == ControlState.Disabled ? DisabledAlpha : 1;
+        ShowDisabled(state == ControlState.Disabled);
+    }
+
+    private void ShowDisabled(bool disabled)
+    {
+        Object.Require<Fader>().Alpha = disabled ? DisabledAlpha : 1;
+        if (Get<Picture>() is not { } ground)
+            return;
+
+        // The shadow would show through the paled button, so it is put by meanwhile.
+        var shadow = ground.Shadow ?? _shadow;
+        (ground.Shadow, _shadow) = disabled ? (default(Shadow?), shadow) : (shadow, null);
     }
 }
