@@ -28,7 +28,8 @@ public class ServedAccountTests : LocalServerTest
     [Fact]
     public async Task TheFirstProfileSendsAVerificationLinkThatWorks()
     {
-        var token = (string)(await Json(await Account("signUp", new { email = "new@example.org", password = "tall reeds" })))["token"]!;
+        var token =
+            (string)(await Json(await Account("signUp", new { email = "new@example.org", password = "tall reeds" })))["token"]!;
         await Json(await Stats("/async/createProfile", new { userToken = token, username = "Fern" }));
         await Json(await Stats("/async/createProfile", new { userToken = token, username = "Moss" }));
         Restart();
@@ -75,7 +76,8 @@ public class ServedAccountTests : LocalServerTest
         Restart();
 
         Assert.Empty(Server.Statistics.Challenges);
-        await Json(await Account("signIn", new { email = "family@example.org", password = "heron-pond" }), HttpStatusCode.BadRequest);
+        await Json(await Account("signIn", new { email = "family@example.org", password = "heron-pond" }),
+            HttpStatusCode.BadRequest);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Reactive.Linq;
 using System.Security.Cryptography;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Amazon.S3;
 using GraphQL;
@@ -71,8 +72,10 @@ public class ServedContentTests : LocalServerTest
     public async Task BadFilesAreNamedAndTheRestIsServed()
     {
         static string File(int id, int challenge, string more = "") => $$"""
-            {"id": {{id}}, "name": {"EN": "M"}, "startLat": 1, "startLng": 2, "defaultRevealRadiusMeters": 15, "fieldAgent": {"id": 4},
-             "triggers": [{"id": 9, "challenges": [{"id": {{challenge}}, "name": {"EN": "C"}, "type": {"name": "Quiz"} }]}]{{more}} }
+            {"id": {{id}}, "name": {"EN": "M"}, "startLat": 1, "startLng": 2, "defaultRevealRadiusMeters": 15,
+                "fieldAgent": {"id": 4},
+             "triggers": [{"id": 9, "challenges": [{"id": {{challenge}}, "name": {"EN": "C"},
+                 "type": {"name": "Quiz"} }]}]{{more}} }
             """;
         Serve(
             ("missions/1.json", File(1, 10)),
@@ -102,7 +105,8 @@ public class ServedContentTests : LocalServerTest
         var forged = await Assert.ThrowsAnyAsync<AmazonS3Exception>(() => GetObject(Key, "guess"));
         var missing = await Assert.ThrowsAnyAsync<AmazonS3Exception>(() => GetObject("no.png", Setting("AWS_SECRET_ACCESS_KEY")));
         Assert.Equal((HttpStatusCode.Forbidden, HttpStatusCode.NotFound), (forged.StatusCode, missing.StatusCode));
-        Assert.Equal(HttpStatusCode.NotFound, (await Client.GetAsync($"{Server.Address}/catalogue/{root}/private.txt")).StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound,
+            (await Client.GetAsync($"{Server.Address}/catalogue/{root}/private.txt")).StatusCode);
         Assert.Null(new ServedFolder(root, _ => { }).Find("media", "../private.txt"));
     }
 
@@ -157,6 +161,18 @@ public class ServedContentTests : LocalServerTest
         }
     }
 
+    [Fact]
+    public async Task TheWalkFitsTheGamesRecordsAndHasNineKinds()
+    {
+        var walk = (await Mission(1)).Deserialize<MissionResponse>(JsonSerializerOptions.Web)!;
+
+        Assert.Equal([1, 2, 3, 4, 5, 8, 9, 10, 11], walk.Challenges.Select(challenge => (int)challenge.ChallengeType).Order());
+        Assert.All(walk.Challenges, challenge => Assert.NotNull(challenge.Mission?.FieldAgent?.CloseUpImage));
+        var pictures = walk.GetAllImages();
+        Assert.Contains(pictures, picture => picture.Filename == "mallard-bill.png");
+        Assert.Equal(pictures.DistinctBy(picture => picture.Key).Count(), pictures.DistinctBy(picture => picture.Id).Count());
+    }
+
     private static IEnumerable<JsonObject> Descendants(JsonNode? node) => node switch
     {
         JsonObject record => record.SelectMany(pair => Descendants(pair.Value)).Prepend(record),
@@ -180,7 +196,8 @@ public class ServedContentTests : LocalServerTest
 
     private async Task<string> GetObject(string key, string secret)
     {
-        var config = new AmazonS3Config { ServiceURL = Setting("S3_URL"), ForcePathStyle = true, AuthenticationRegion = "us-west-2" };
+        var config =
+            new AmazonS3Config { ServiceURL = Setting("S3_URL"), ForcePathStyle = true, AuthenticationRegion = "us-west-2" };
         using var store = new AmazonS3Client(Setting("AWS_ACCESS_KEY"), secret, config);
         using var answer = await store.GetObjectAsync(Setting("AWS_S3_BUCKET"), key);
         using var reader = new StreamReader(answer.ResponseStream);

@@ -15,7 +15,8 @@ public class ServedStatisticsTests : LocalServerTest
 
         await Json(await Stats("/status", key: "Bearer " + Setting("STATS_API_KEY")), HttpStatusCode.Unauthorized);
         await Json(await Stats("/async/createSession", new { id, userToken = "guess" }), HttpStatusCode.Unauthorized);
-        await Json(await Stats("/async/createSession", new { id, profileId = stranger, userToken = token }), HttpStatusCode.Forbidden);
+        await Json(await Stats("/async/createSession", new { id, profileId = stranger, userToken = token }),
+            HttpStatusCode.Forbidden);
         await Json(await Stats($"/async/profileChallengeState?profileId={stranger}&userToken={token}"), HttpStatusCode.Forbidden);
         await Json(await Stats("/async/createSession", new StringContent("{ cut")), HttpStatusCode.BadRequest);
         Assert.Empty(Server.Statistics.Sessions);
@@ -57,7 +58,8 @@ public class ServedStatisticsTests : LocalServerTest
             ["101 1 2 3", "102 1 0 0"],
             challenges.Select(state => $"{state!["id"]} {state["missionId"]} {state["pointsEarned"]} {state["bestState"]}").Order());
         Assert.Equal(1, (int)Assert.Single(missions)!["timesPlayed"]!);
-        Assert.Equal(new MissionProgress(1, 90, 90, 120.5, 120.5, 1), Assert.Single(Server.Statistics.MissionProgressOf(profileId)));
+        Assert.Equal(new MissionProgress(1, 90, 90, 120.5, 120.5, 1),
+            Assert.Single(Server.Statistics.MissionProgressOf(profileId)));
         Assert.Equal(0, Server.Statistics.PointsOf(Server.FindProfile("Wren")!.Value));
     }
 
@@ -66,8 +68,25 @@ public class ServedStatisticsTests : LocalServerTest
     {
         var (id, photoId) = (Guid.NewGuid(), Guid.NewGuid());
         var typed = new { id = Guid.NewGuid(), challengeId = 109, profileId = 5, points = 3, status = 4 };
-        await Json(await Stats("/async/createText", new { challenge = typed, text = new { id = Guid.NewGuid(), response = "A heron" } }));
-        await Json(await Stats("/async/updateChallenge", new { challenge = new { id, challengeId = 106, profileId = 5, points = 3 } }));
+        await Json(await Stats("/async/createText", new
+        {
+            challenge = typed,
+            text = new
+            {
+                id = Guid.NewGuid(),
+                response = "A heron"
+            }
+        }));
+        await Json(await Stats("/async/updateChallenge", new
+        {
+            challenge = new
+            {
+                id,
+                challengeId = 106,
+                profileId = 5,
+                points = 3
+            }
+        }));
         var zeroed = new { id, challengeId = 106, profileId = 5, points = 0 };
         for (var upload = 0; upload < 2; upload++)
         {

@@ -13,7 +13,10 @@ internal sealed class AccountEndpoints(AccountStore accounts)
         Map(router, "sendPasswordReset", call => Done(() => accounts.SendPasswordReset(call.Email ?? "")));
     }
 
-    private static void Map(Router router, string name, Func<Call, object> answer) => router.Post($"/accounts/{name}", async http =>
+    private static void Map(Router router, string name, Func<Call, object> answer) =>
+        router.Post($"/accounts/{name}", http => AnswerAsync(http, answer));
+
+    private static async Task AnswerAsync(HttpContext http, Func<Call, object> answer)
     {
         try
         {
@@ -23,7 +26,7 @@ internal sealed class AccountEndpoints(AccountStore accounts)
         {
             await http.ReplyAsync(new { error = new { refusal.Code, refusal.Message } }, StatusCodes.Status400BadRequest);
         }
-    });
+    }
 
     private static object Done(Action work)
     {

@@ -40,7 +40,9 @@ internal sealed class SeededAddress
     public string Id { get; init; } = "";
 }
 
-/// <summary>The last profile id given out. Ids are never reused, since statistics for a deleted profile may still arrive.</summary>
+/// <summary>
+/// The last profile id given out. Ids are never reused, since statistics for a deleted profile may still arrive.
+/// </summary>
 internal sealed class ProfileCounter
 {
     public int Id { get; init; } = 1;

@@ -15,5 +15,6 @@ internal sealed class AccountRefusal(int code, string message) : Exception(messa
 
     public static AccountRefusal StaleToken() => new(20, "The sign-in is no longer valid.");
 
-    public static AccountRefusal WeakPassword() => new(23, $"The password needs at least {AccountStore.ShortestPassword} characters.");
+    public static AccountRefusal WeakPassword() =>
+        new(23, $"The password needs at least {AccountStore.ShortestPassword} characters.");
 }

@@ -28,7 +28,9 @@ internal static class Records
             ? [.. list.Cast<JsonObject>()]
             : throw new FormatException($"\"{name}\" must be a list of objects");
 
-    /// <summary>Gives media their file name and id, and list items an id; refuses a text that is not in three-language form.</summary>
+    /// <summary>
+    /// Gives media their file name and id, and list items an id; refuses a text that is not in three-language form.
+    /// </summary>
     public static void Complete(JsonObject record)
     {
         if ((string?)record["key"] is { } key)

@@ -33,7 +33,9 @@ internal sealed class GraphEndpoint(ServedFolder folder, string address)
             length += part.Count;
             if (part.EndOfMessage)
             {
-                return part.MessageType == WebSocketMessageType.Close ? null : JsonNode.Parse(buffer.AsSpan(0, length)) as JsonObject;
+                return part.MessageType == WebSocketMessageType.Close
+                    ? null
+                    : JsonNode.Parse(buffer.AsSpan(0, length)) as JsonObject;
             }
         }
 
@@ -68,7 +70,8 @@ internal sealed class GraphEndpoint(ServedFolder folder, string address)
             {
                 if (await AnswerAsync(message) is { } answer)
                 {
-                    await socket.SendAsync(Encoding.UTF8.GetBytes(answer.ToJsonString()), WebSocketMessageType.Text, true, default);
+                    await socket.SendAsync(Encoding.UTF8.GetBytes(answer.ToJsonString()),
+                        WebSocketMessageType.Text, true, default);
                 }
             }
 

@@ -55,7 +55,8 @@ internal sealed class MissionSchema(ServedFolder folder, string address) : BaseS
         "missionPublic" => folder.Missions.Find(mission => mission.Id == context.GetArgument<int>("id"))?.Json,
         "regionByLocation" => RegionAt(context),
         "regionUiByLocation" => RegionAt(context)?["regionUI"],
-        "secondaryContent" => new[] { new JsonObject { ["id"] = 1, ["catalogPath"] = address + CatalogueEndpoint.CataloguePath } },
+        "secondaryContent" =>
+            new[] { new JsonObject { ["id"] = 1, ["catalogPath"] = address + CatalogueEndpoint.CataloguePath } },
         "spoofPositionByPk" when context.GetArgument<int>("id") == 1 =>
             new JsonObject { ["lat"] = LocalBackEnd.StartLat, ["lng"] = LocalBackEnd.StartLng },
         _ => null,
@@ -77,7 +78,8 @@ internal sealed class MissionSchema(ServedFolder folder, string address) : BaseS
     }
 
     private JsonObject? RegionAt(IResolveFieldContext context) =>
-        folder.Regions.Find(region => region.Contains(context.GetArgument<double>("lat"), context.GetArgument<double>("lng")))?.Json;
+        folder.Regions.Find(region => region.Contains(context.GetArgument<double>("lat"),
+            context.GetArgument<double>("lng")))?.Json;
 
     private sealed class AnyScalar : ScalarGraphType
     {

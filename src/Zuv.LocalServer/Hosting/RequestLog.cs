@@ -15,7 +15,8 @@ internal sealed class RequestLog
     public Task Add(HttpContext http)
     {
         var request = http.Request;
-        _requests.Enqueue(new(request.Method, request.Path.Value ?? "/", http.Response.StatusCode, http.Items[BodyItem] as string));
+        _requests.Enqueue(new(request.Method, request.Path.Value ?? "/", http.Response.StatusCode,
+            http.Items[BodyItem] as string));
         if (_requests.Count > Capacity)
         {
             _requests.TryDequeue(out _);

@@ -1,6 +1,8 @@
 namespace Zuv.LocalServer;
 
-/// <summary>Finds a request's handler by method and path. A path that ends in "*" matches everything that begins with it.</summary>
+/// <summary>
+/// Finds a request's handler by method and path. A path that ends in "*" matches everything that begins with it.
+/// </summary>
 internal sealed class Router
 {
     private readonly List<(string Method, string Path, RequestDelegate Handler)> _routes = [];

@@ -7,11 +7,13 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
 {
     public const uint Shadow = 0x2A1E4630;
 
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     public void Disc(float x, float y, float radius, uint color) => canvas.DrawCircle(x, y, radius, Paint(color));
 
-    public void Ring(float x, float y, float radius, float width, uint color) => canvas.DrawCircle(x, y, radius, Paint(color, width));
+    public void Ring(float x, float y, float radius, float width, uint color) =>
+        canvas.DrawCircle(x, y, radius, Paint(color, width));
 
     public void Oval(float x, float y, float rx, float ry, uint color) => canvas.DrawOval(x, y, rx, ry, Paint(color));
 

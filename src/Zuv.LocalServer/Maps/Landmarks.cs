@@ -54,7 +54,8 @@ internal static class Landmarks
         for (var point = 0; point < 4; point++)
         {
             var color = point == 0 ? 0xE59A76 : ParkPainter.PathEdge;
-            brush.At(default, () => brush.Shape(color, (0, 0), (-1.7f, 1.7f), (0, 7.5f), (1.7f, 1.7f)), radians: point * MathF.PI / 2);
+            brush.At(default, () => brush.Shape(color, (0, 0), (-1.7f, 1.7f), (0, 7.5f), (1.7f, 1.7f)),
+                radians: point * MathF.PI / 2);
         }
     }
 

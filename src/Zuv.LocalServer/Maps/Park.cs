@@ -19,15 +19,16 @@ internal static class Park
     public static readonly Place Island = new(new(20, 146), 12);
     public static readonly Place[] Places = [Square, Terrace, Garden, Playground, Lookout, Cabin, Camp, Picnic];
 
-    public static readonly Trail Road = new(11, false, (-1500, -60), (-800, -140), (-380, -110), (-160, -98), (0, -104), (170, -112),
-        (390, -130), (800, -110), (1500, -40));
+    public static readonly Trail Road =
+        new(11, false, (-1500, -60), (-800, -140), (-380, -110), (-160, -98), (0, -104), (170, -112),
+            (390, -130), (800, -110), (1500, -40));
 
     public static readonly Trail Jetty = new(3.6f, false, (4, 82), (5, 104));
 
     public static readonly Trail[] Paths =
     [
-        new(6, true, (0, 0), (-38, 14), (-72, 48), (-92, 100), (-84, 160), (-55, 208), (-5, 232), (50, 222), (92, 180), (104, 120),
-            (86, 62), (45, 18)),
+        new(6, true, (0, 0), (-38, 14), (-72, 48), (-92, 100), (-84, 160), (-55, 208), (-5, 232), (50, 222), (92, 180),
+            (104, 120), (86, 62), (45, 18)),
         new(7, false, (0, 0), (2, -30), (-5, -65), (0, -99)),
         new(4.5f, false, (0, 0), (-6, 35), (4, 71)),
         new(3.6f, false, (-84, 160), (-120, 192), (-128, 240), (-96, 280), (-35, 290), (15, 272), (50, 222)),
@@ -46,8 +47,8 @@ internal static class Park
 
     public static readonly Trail[] Streams =
     [
-        new(7, false, (-700, 1500), (-420, 900), (-210, 520), (-120, 400), (-76, 335), (-62, 285), (-56, 252), (-31, 223), (-20, 196),
-            (-8, 170)),
+        new(7, false, (-700, 1500), (-420, 900), (-210, 520), (-120, 400), (-76, 335), (-62, 285), (-56, 252), (-31, 223),
+            (-20, 196), (-8, 170)),
         new(8, false, (45, 118), (74, 102), (100, 90), (128, 88), (152, 100), (200, 84), (300, 70), (480, 40),
             (850, 60), (1500, 200)),
     ];
@@ -72,7 +73,8 @@ internal static class Park
         lng + double.RadiansToDegrees(east / MapView.EarthRadius / Math.Cos(double.DegreesToRadians(lat))));
 
     public static bool IsWater(SKPoint point, float margin = 0) =>
-        Ponds.Any(pond => pond.Encloses(point) || pond.IsNear(point, margin)) || Streams.Any(stream => stream.IsNear(point, margin));
+        Ponds.Any(pond => pond.Encloses(point) || pond.IsNear(point, margin))
+        || Streams.Any(stream => stream.IsNear(point, margin));
 
     public static bool IsPaved(SKPoint point, float margin = 0) =>
         Places.Any(place => SKPoint.Distance(place.Centre, point) < place.Radius + margin)

@@ -5,7 +5,8 @@ namespace Zuv.LocalServer;
 /// <summary>Draws a view of the park. Whatever is scattered depends on its place alone, so overlapping views agree.</summary>
 internal sealed class ParkPainter
 {
-    public const uint Lawn = 0xBEDD92, Water = 0x7CC4DD, Shallows = 0xA3D9E6, Shore = 0xE9E2B4, Gravel = 0xFAF0D4, PathEdge = 0xDCC799;
+    public const uint Lawn = 0xBEDD92, Water = 0x7CC4DD, Shallows = 0xA3D9E6, Shore = 0xE9E2B4,
+        Gravel = 0xFAF0D4, PathEdge = 0xDCC799;
 
     private readonly Brush _brush;
     private readonly SKRect _area;

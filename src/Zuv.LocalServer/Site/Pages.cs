@@ -13,9 +13,9 @@ internal static class Pages
         por dónde caminas y deja las plantas y los animales como los encontraste. Esta copia funciona en tu computadora, con
         misiones de ejemplo en un parque inventado.</p>
         <h2 lang="fr">Conditions d’utilisation</h2>
-        <p lang="fr">Zuvarin sert à apprendre en plein air. Joue près d’un adulte, reste sur les sentiers, regarde où tu marches et
-        laisse les plantes et les animaux comme tu les as trouvés. Cette copie fonctionne sur ton ordinateur, avec des missions
-        d’exemple dans un parc inventé.</p>
+        <p lang="fr">Zuvarin sert à apprendre en plein air. Joue près d’un adulte, reste sur les sentiers, regarde où tu
+        marches et laisse les plantes et les animaux comme tu les as trouvés. Cette copie fonctionne sur ton ordinateur,
+        avec des missions d’exemple dans un parc inventé.</p>
         """);
 
     public static string Privacy => Page("Privacy policy", """
@@ -26,8 +26,8 @@ internal static class Pages
         respuestas escritas y las fotos se guardan solo si lo permites. En los ajustes puedes borrarlas, o borrar tu cuenta.</p>
         <h2 lang="fr">Politique de confidentialité</h2>
         <p lang="fr">Ce serveur garde ton adresse courriel, les noms de tes joueurs et leur progression, sur cet ordinateur
-        seulement. Les réponses écrites et les photos ne sont gardées que si tu le permets. Dans les réglages, tu peux les effacer,
-        ou supprimer ton compte.</p>
+        seulement. Les réponses écrites et les photos ne sont gardées que si tu le permets. Dans les réglages, tu peux les
+        effacer, ou supprimer ton compte.</p>
         """);
 
     public static string Verified => Page("Your address is confirmed", "<p>Thank you! You can go back to the game.</p>");
@@ -56,7 +56,8 @@ internal static class Pages
         <meta name="viewport" content="width=device-width, initial-scale=1">
         <title>{{title}} · Zuvarin</title>
         <style>
-        body { background: #f8f1e0; color: #26352c; font: 18px/1.5 Lato, sans-serif; max-width: 40em; margin: 2em auto; padding: 1em }
+        body { background: #f8f1e0; color: #26352c; font: 18px/1.5 Lato, sans-serif; max-width: 40em;
+               margin: 2em auto; padding: 1em }
         h1, h2 { color: #1f5c45 }
         input, button { font: inherit; padding: .5em 1em; border: 2px solid #1f5c45; border-radius: 12px }
         button { background: #1f5c45; color: white }

@@ -15,7 +15,8 @@ internal sealed class StatisticsEndpoints(StatisticsStore store, AccountStore ac
         router.Post("/stats/async/createProfile", Guarded(CreateProfileAsync));
         router.Post("/stats/async/deleteUser", Guarded(DeleteUser));
         router.Get("/stats/async/profiles", Guarded(Profiles));
-        router.Get("/stats/async/profileChallengeState", Guarded(http => new { challenges = store.ChallengeProgressOf(Own(http)) }));
+        router.Get("/stats/async/profileChallengeState",
+            Guarded(http => new { challenges = store.ChallengeProgressOf(Own(http)) }));
         router.Get("/stats/async/profileMissionState", Guarded(http => new { missions = store.MissionProgressOf(Own(http)) }));
         router.Get("/stats/playerResponse/deleteResponsesByUser", Guarded(DeleteResponses));
         router.Get("/stats/status", Guarded(_ => Success));

@@ -1,6 +1,8 @@
 namespace Zuv.LocalServer;
 
-/// <summary>The play statistics that the server holds. Posts may come in any order, twice, and with half their members zero.</summary>
+/// <summary>
+/// The play statistics that the server holds. Posts may come in any order, twice, and with half their members zero.
+/// </summary>
 public sealed class StatisticsStore
 {
     private readonly Database _database;
@@ -11,7 +13,8 @@ public sealed class StatisticsStore
 
     public IReadOnlyList<MissionStatistic> Missions => [.. _database.All<MissionStatistic>().OrderBy(play => play.FirstSeen)];
 
-    public IReadOnlyList<ChallengeStatistic> Challenges => [.. _database.All<ChallengeStatistic>().OrderBy(play => play.LastSeen)];
+    public IReadOnlyList<ChallengeStatistic> Challenges =>
+        [.. _database.All<ChallengeStatistic>().OrderBy(play => play.LastSeen)];
 
     public IReadOnlyList<SharedResponse> Responses => [.. _database.All<SharedResponse>().OrderBy(answer => answer.LastSeen)];
 

@@ -30,7 +30,8 @@ internal static partial class RequestSignature
         var query = string.Join('&', request.Query
             .OrderBy(pair => pair.Key, StringComparer.Ordinal)
             .Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value.ToString())}"));
-        var headers = string.Concat(signedHeaders.Split(';').Select(name => $"{name}:{request.Headers[name].ToString().Trim()}\n"));
+        var headers =
+            string.Concat(signedHeaders.Split(';').Select(name => $"{name}:{request.Headers[name].ToString().Trim()}\n"));
         return $"{request.Method}\n{path}\n{query}\n{headers}\n{signedHeaders}\n{request.Headers["x-amz-content-sha256"]}";
     }
 
