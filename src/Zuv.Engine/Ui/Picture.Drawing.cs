@@ -107,7 +107,8 @@ public sealed partial class Picture
         var (slices, density) = (sprite.Slices, new Vector2(image.Width, image.Height) / sprite.Size);
         var room = shape.Size / Vector2.Max(slices.Total, Vector2.One);
         var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        var source = new Edges(slices.Left * density.X, slices.Top * density.Y, slices.Right * density.X, slices.Bottom * density.Y);
+        var source = new Edges(
+            slices.Left * density.X, slices.Top * density.Y, slices.Right * density.X, slices.Bottom * density.Y);
         var target = new Edges(slices.Left * shrink, slices.Top * shrink, slices.Right * shrink, slices.Bottom * shrink);
         Painter.DrawSliced(canvas, image, source, Painter.ToSkia(shape), target, brush, withMiddle: true);
     }

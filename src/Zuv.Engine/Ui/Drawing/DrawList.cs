@@ -58,7 +58,8 @@ internal sealed class DrawList
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             ref readonly var item = ref Items[i];
-            if (item.TakesTaps && item.Map.TryToLocal(point, out var local) && item.Visual.IsHitAt(local) && Shows(item.Mask, point))
+            if (item.TakesTaps && item.Map.TryToLocal(point, out var local)
+                && item.Visual.IsHitAt(local) && Shows(item.Mask, point))
                 return item.Visual;
         }
 

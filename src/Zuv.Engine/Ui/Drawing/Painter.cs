@@ -77,7 +77,8 @@ public sealed class Painter
 
     internal static float Limit(float radius, Rect area) => MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
 
-    internal static void DrawSliced(SKCanvas canvas, SKImage image, Edges from, SKRect box, Edges to, SKPaint brush, bool withMiddle)
+    internal static void DrawSliced(
+        SKCanvas canvas, SKImage image, Edges from, SKRect box, Edges to, SKPaint brush, bool withMiddle)
     {
         ReadOnlySpan<float> u = [0, from.Left, image.Width - from.Right, image.Width];
         ReadOnlySpan<float> v = [0, from.Top, image.Height - from.Bottom, image.Height];
@@ -127,7 +128,9 @@ public sealed class Painter
         if (!IsUpright)
             return point;
         var (x, y) = ((point.X * _matrix.ScaleX) + _matrix.TransX, (point.Y * _matrix.ScaleY) + _matrix.TransY);
-        return new SKPoint((MathF.Round(x) - _matrix.TransX) / _matrix.ScaleX, (MathF.Round(y) - _matrix.TransY) / _matrix.ScaleY);
+        return new SKPoint(
+            (MathF.Round(x) - _matrix.TransX) / _matrix.ScaleX,
+            (MathF.Round(y) - _matrix.TransY) / _matrix.ScaleY);
     }
 
     /// <summary>Lays the box on whole pixels, if that makes an image of this size fall on them one to one.</summary>

@@ -18,7 +18,8 @@ internal readonly struct ScreenMap(Transform transform, in Matrix4x4 worldToScre
         if (camera is null)
             return Matrix4x4.CreateScale(1, 1, 0);
         var half = Display.Size / 2;
-        return camera.View * camera.Projection * new Matrix4x4(half.X, 0, 0, 0, 0, half.Y, 0, 0, 0, 0, 1, 0, half.X, half.Y, 0, 1);
+        return camera.View * camera.Projection
+            * new Matrix4x4(half.X, 0, 0, 0, 0, half.Y, 0, 0, 0, 0, 1, 0, half.X, half.Y, 0, 1);
     }
 
     /// <summary>The upright box around an area; the whole screen for one that reaches behind the camera.</summary>

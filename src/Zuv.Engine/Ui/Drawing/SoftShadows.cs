@@ -16,8 +16,17 @@ internal static class SoftShadows
             return;
         var (corner, blur) = (ToPixels(Painter.Limit(radius, shape)), Math.Max(1, ToPixels(shadow.Blur)));
         var straight = 2 * (corner + blur + 1);
-        var stencil = Stencil((Math.Min(straight, ToPixels(shape.Width)), Math.Min(straight, ToPixels(shape.Height)), corner, blur));
+        var (width, height) = (Math.Min(straight, ToPixels(shape.Width)), Math.Min(straight, ToPixels(shape.Height)));
+        var stencil = Stencil((width, height, corner, blur));
         var box = Painter.ToSkia((shape with { Y = shape.Y - shadow.Drop }).Inflate(blur * UnitsPerPixel));
+        if (ToPixels(MathF.Max(shape.Width, shape.Height)) <= straight)
+        {
+            var brush = painter.Brush(shadow.Color);
+            brush.IsAntialias = false;
+            painter.Canvas.DrawImage(stencil, box, new SKSamplingOptions(SKFilterMode.Linear), brush);
+            return;
+        }
+
         var from = new Edges((stencil.Width / 2f) - 1, (stencil.Height / 2f) - 1);
         var to = new Edges(from.Left * UnitsPerPixel, from.Top * UnitsPerPixel);
         var withMiddle = !middleIsHidden || MathF.Abs(shadow.Drop) > to.Top - (blur * UnitsPerPixel);

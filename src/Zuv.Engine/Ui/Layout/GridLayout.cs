@@ -20,7 +20,9 @@ public sealed class GridLayout : LayoutGroup
     {
         if (axis == 1)
             return new Extent(Span(RowCount(members), 1), Span(RowCount(members), 1));
-        return CellSize.X <= 0 ? default : new Extent(Span(Math.Max(1, Columns), 0), Span(Columns > 0 ? Columns : members.Count, 0));
+        if (CellSize.X <= 0)
+            return default;
+        return new Extent(Span(Math.Max(1, Columns), 0), Span(Columns > 0 ? Columns : members.Count, 0));
     }
 
     private protected override void PlaceMembers(List<UiRect> members, int axis)
@@ -37,5 +39,7 @@ public sealed class GridLayout : LayoutGroup
     private float Span(int cells, int axis) => cells == 0 ? 0 : (cells * (CellLength(axis) + Spacing[axis])) - Spacing[axis];
 
     private float CellLength(int axis) =>
-        CellSize[axis] > 0 ? CellSize[axis] : axis == 1 ? CellLength(0) : ((InnerLength(0) + Spacing.X) / ColumnCount) - Spacing.X;
+        CellSize[axis] > 0 ? CellSize[axis]
+        : axis == 1 ? CellLength(0)
+        : ((InnerLength(0) + Spacing.X) / ColumnCount) - Spacing.X;
 }

@@ -28,11 +28,7 @@ public static class Layout
             return;
         Canvas.FitAll();
         if (node is { IsLive: false })
-        {
-            foreach (var each in node.SelfAndDescendants().Where(each => each == node || GroupOf(each) is null))
-                Arrange(each);
-        }
-
+            ArrangeWholeTree(node);
         Invalidate(node);
         for (var turn = 0; Stale.Count > 0 && turn < MaxArrangements; turn++)
         {
@@ -74,6 +70,12 @@ public static class Layout
         while (GroupOf(node) is { } group)
             node = group.Object;
         return node;
+    }
+
+    private static void ArrangeWholeTree(SceneObject top)
+    {
+        foreach (var node in top.SelfAndDescendants().Where(node => node == top || GroupOf(node) is null))
+            Arrange(node);
     }
 
     private static void Arrange(SceneObject root)

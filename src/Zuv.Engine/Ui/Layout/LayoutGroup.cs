@@ -8,8 +8,6 @@ public abstract class LayoutGroup : LayoutComponent, IArranger, IMeasurable
     public Edges Padding { get; set => Set(ref field, value); }
     public Align Alignment { get; set => Set(ref field, value); }
 
-    private protected float InnerLength(int axis) => Rect.Area.Size[axis] - Padding.Total[axis];
-
     public Extent? Measure(int axis)
     {
         var content = MeasureMembers(Members(), axis);
@@ -29,6 +27,8 @@ public abstract class LayoutGroup : LayoutComponent, IArranger, IMeasurable
     private protected abstract Extent MeasureMembers(List<UiRect> members, int axis);
 
     private protected abstract void PlaceMembers(List<UiRect> members, int axis);
+
+    private protected float InnerLength(int axis) => Rect.Area.Size[axis] - Padding.Total[axis];
 
     /// <summary>Puts a child at a distance from the padding's left or top edge.</summary>
     private protected void Place(UiRect child, int axis, float distance, float length)

@@ -22,6 +22,7 @@ internal static class Fonts
     private static readonly string[] Families = ["Lato", "Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
     private static readonly Dictionary<(FontWeight, bool), SKTypeface> Faces = [];
     private static readonly Dictionary<(int, FontWeight, bool), Glyph> Glyphs = [];
+    private static readonly Dictionary<(SKTypeface, ushort, ushort), float> Pairs = [];
 
     public static Glyph Find(int codePoint, FontWeight weight, bool italic)
     {
@@ -30,16 +31,31 @@ internal static class Fonts
         var face = Face(weight, italic);
         glyph = Look(face, codePoint);
         if (glyph.Id == 0)
+            glyph = Look(Substitute(face, codePoint) ?? face, codePoint);
+        return Glyphs[(codePoint, weight, italic)] = glyph;
+    }
+
+    /// <summary>The glyph with its advance corrected for the one that follows it.</summary>
+    public static Glyph Kerned(Glyph glyph, Glyph next)
+    {
+        if (glyph.Face is not { } face || face != next.Face)
+            return glyph;
+        if (!Pairs.TryGetValue((face, glyph.Id, next.Id), out var kerning))
         {
-            string[] languages = codePoint >= 0x2600 ? ["und-Zsye"] : [];
-            glyph = Look(SKFontManager.Default.MatchCharacter(null, face.FontStyle, languages, codePoint) ?? face, codePoint);
+            kerning = face.GetKerningPairAdjustments([glyph.Id, next.Id]) is [var units, ..] ? units : 0;
+            Pairs[(face, glyph.Id, next.Id)] = kerning /= Math.Max(1, face.UnitsPerEm);
         }
 
-        return Glyphs[(codePoint, weight, italic)] = glyph;
+        return glyph with { Advance = glyph.Advance + kerning };
     }
 
     public static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    /// <summary>For symbols, a font of colour emoji comes first.</summary>
+    private static SKTypeface? Substitute(SKTypeface face, int codePoint) =>
+        (codePoint >= 0x2600 ? SKFontManager.Default.MatchCharacter(null, face.FontStyle, ["und-Zsye"], codePoint) : null)
+        ?? SKFontManager.Default.MatchCharacter(null, face.FontStyle, [], codePoint);
 
     private static Glyph Look(SKTypeface face, int codePoint)
     {
@@ -53,7 +69,8 @@ internal static class Fonts
         if (Faces.TryGetValue((weight, italic), out var face))
             return face;
         using var style = new SKFontStyle((int)weight, 5, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
-        face = Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(found => found is not null);
+        face = Families.Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(found => found is not null);
         return Faces[(weight, italic)] = face ?? SKTypeface.FromFamilyName(null, style);
     }
 }

@@ -42,10 +42,14 @@ public sealed partial class Label
         if (_runsShow != Math.Min(VisibleCharacters, CharacterCount))
             BuildRuns();
         var origin = painter.OnPixels(new SKPoint(Rect.Area.Left, -top));
+        var outline = OutlineColor.WithAlpha(OutlineColor.A * color.A);
         for (var i = 0; OutlineWidth > 0 && i < _runs.Count; i++)
-            _runs[i].Draw(painter.Canvas, origin, painter.Pen(OutlineColor.WithAlpha(OutlineColor.A * color.A), 2 * OutlineWidth));
+            _runs[i].Draw(painter.Canvas, origin, painter.Pen(outline, 2 * OutlineWidth));
         foreach (var run in _runs)
-            run.Draw(painter.Canvas, origin, painter.Brush(run.Color is { } own ? (own * Tint).WithAlpha(own.A * color.A) : color));
+        {
+            var ink = run.Color is { } own ? (own * Tint).WithAlpha(own.A * color.A) : color;
+            run.Draw(painter.Canvas, origin, painter.Brush(ink));
+        }
     }
 
     protected override void OnDestroy() => DropRuns();
@@ -70,6 +74,8 @@ public sealed partial class Label
             var cut = (row == count - 1 && count < lines.Count) || width > Rect.Width + TextLines.Slack;
             if (cut && Overflow == TextOverflow.Ellipsis)
                 width = Shorten(letters);
+            while (letters is [.., { IsSpace: true }])
+                letters.RemoveAt(letters.Count - 1);
             var x = LeftOf(width) - Rect.Area.Left;
             for (var i = 0; i < letters.Count && line.Start + i < _runsShow; i++)
             {

@@ -45,6 +45,9 @@ internal static class Markup
 
             i = end + 1;
         }
+
+        for (var i = 1; i < letters.Count; i++)
+            letters[i - 1] = letters[i - 1] with { Glyph = Fonts.Kerned(letters[i - 1].Glyph, letters[i].Glyph) };
     }
 
     public static Letter LetterOf(int index, Rune rune, TextStyle style)

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Zuv.Tests;
+
+public class FrameTests : CanvasTest
+{
+    private static Texture RedUnderBlue => Texture.FromPixels(1, 2, [255, 0, 0, 255, 0, 0, 255, 255]);
+
+    [Fact]
+    public void Texture_rows_run_bottom_up_through_files_release_and_drawing()
+    {
+        var png = RedUnderBlue.EncodePng();
+        using var file = SKBitmap.Decode(png);
+        Assert.Equal(SKColors.Blue, file.GetPixel(0, 0));
+        Assert.Null(Texture.Decode([1, 2, 3]));
+
+        var texture = Texture.Decode(png)!;
+        Step(2);
+        Texture.ReleaseUnused();
+        Assert.False(texture.HoldsImage);
+
+        var picture = Put(Screen, new(0, 0, 200, 200), new Picture { Texture = texture }).Require<Picture>();
+        Assert.Equal((Red, Blue), (PixelAt(50, 5), PixelAt(50, 95)));
+        picture.Window = new Rect(0, 1, 1, -1);
+        Assert.Equal(Blue, PixelAt(50, 5));
+        texture.SetPixel(0, 1, Color.White);
+        Assert.Equal(Color.White, PixelAt(50, 5));
+        texture.DestroyNow();
+        Assert.Equal(Color.Black, PixelAt(50, 5));
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Right, 10, 50, 40, 50)]
+    [InlineData(FillDirection.Down, 50, 90, 50, 60)]
+    [InlineData(FillDirection.Clockwise, 95, 95, 5, 95)]
+    [InlineData(FillDirection.Anticlockwise, 5, 95, 5, 5)]
+    public void A_quarter_fill_draws_its_quarter(FillDirection direction, int inX, int inY, int outX, int outY)
+    {
+        Put(Screen, new(0, 0, 200, 200), new Picture { Color = Red, Fill = 0.25f, FillDirection = direction });
+        Assert.Equal((Red, Color.Black), (PixelAt(inX, inY), PixelAt(outX, outY)));
+    }
+
+    [Fact]
+    public void A_clip_holds_in_pixels_and_taps_until_a_canvas_overrides_it()
+    {
+        var disc = Put(Screen, new(0, 0, 200, 200), new Clip { Radius = 100 });
+        var inner = Put(disc, new(0, 0, 400, 400), new Picture { Color = Red });
+        Put(Screen, new(300, 300, 100, 100), new Picture { Color = Blue });
+        Assert.Equal((Red, Color.Black), (PixelAt(50, 50), PixelAt(3, 3)));
+        Assert.Null(Pointer.HitTest(new(3, 3)));
+
+        inner.Add(new Canvas { OverridesOrder = true, SortOrder = 1 });
+        Assert.Equal((Red, Red), (PixelAt(3, 3), PixelAt(175, 175)));
+        Assert.Same(inner, Pointer.HitTest(new(175, 175))?.Object);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_world_canvas_is_drawn_and_hit_where_its_camera_projects_it(bool orthographic)
+    {
+        var camera = Spawn(new Camera { Orthographic = orthographic });
+        camera.Transform.Position = new Vector3(1, 2, -10);
+        camera.Transform.Angles = new Vector3(5, -5, 0);
+        var card = Stage.Spawn(SceneObject.Ui("Card", new Canvas { Space = CanvasSpace.World }, new Picture { Color = Red }));
+        card.Transform.LocalScale = new Vector3(0.03f);
+        card.Transform.Angles = new Vector3(0, 40, 10);
+        var corner = Put(card, new(80, 80, 20, 20), new Picture { Color = Blue });
+
+        var point = camera.WorldToScreen(corner.Transform.Position);
+        Assert.True(Vector3.Distance(corner.Transform.Position, camera.ScreenToWorld(point)) < 1e-3f);
+        Assert.Equal(Blue, PixelAt((int)point.X, (int)point.Y));
+        Assert.Same(corner, Pointer.HitTest(point.XY())?.Object);
+        Assert.True(Canvas.ScreenToLocal(corner.Transform, point.XY(), out var local) && local.Length() < 0.1f);
+
+        camera.Transform.Rotate(new Vector3(0, 180, 0));
+        Assert.Empty(Sight.Visuals());
+    }
+
+    [Fact]
+    public void Cameras_draw_by_depth_with_their_3D_between_backdrops_and_other_canvases()
+    {
+        var front = Spawn(new Camera { Depth = 1 });
+        Spawn(new Camera { ClearColor = Color.White });
+        var backdrop = new Canvas { Space = CanvasSpace.Camera, Camera = front, IsBackdrop = true };
+        Put(Stage.Spawn(SceneObject.Ui("Over", new Canvas { Space = CanvasSpace.Camera, Camera = front })),
+            new(0, 0, 20, 100), new Picture { Color = Red });
+        Put(Stage.Spawn(SceneObject.Ui("Under", backdrop)), new(0, 0, 60, 100), new Picture { Color = Red });
+        using var paint = new SKPaint { Color = SKColors.Blue };
+        FrameRenderer.DrawSpace = (_, canvas) => canvas.DrawRect(0, 0, 20, 960, paint);
+
+        Assert.Equal([Red, Blue, Red, Color.White], [PixelAt(5, 5), PixelAt(15, 5), PixelAt(25, 5), PixelAt(35, 5)]);
+        front.Enabled = false;
+        Assert.Equal(Color.White, PixelAt(25, 5));
+    }
+
+    [Fact]
+    public void A_still_screen_allocates_nothing_and_lays_nothing_out()
+    {
+        Spawn(new Camera { ClearColor = Blue });
+        var art = Sprite.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><circle r='4' fill='red'/></svg>");
+        var look = new Picture { Radius = 30, BottomColor = Red, BorderWidth = 4, Shadow = new(Color.Black, 20, 8) };
+        var card = Put(Screen, new(0, 0, 600, 600), look, new Clip { Radius = 30 }, new ColumnLayout(), new FitContent());
+        Put(card, new(0, 0, 90, 90),
+            new Picture { Sprite = art, Color = Red, Fill = 0.3f, FillDirection = FillDirection.Clockwise });
+        Put(card, default, new Label { Text = "A <u>grey</u> <color=red>heron</color>", OutlineWidth = 2 });
+        Touches.Move(new Vector2(100, 150));
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        var canvas = surface.Canvas;
+        Action draw = () => FrameRenderer.Draw(canvas);
+        for (var i = 0; i < 3; i++)
+            Runtime.Step(FrameSeconds, draw);
+
+        var (layouts, bytes) = (Layout.Count, GC.GetAllocatedBytesForCurrentThread());
+        Runtime.Step(FrameSeconds, draw);
+        Assert.Equal((layouts, bytes), (Layout.Count, GC.GetAllocatedBytesForCurrentThread()));
+    }
+}
