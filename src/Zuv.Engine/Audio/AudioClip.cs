@@ -38,7 +38,9 @@ public sealed class AudioClip
         return Loaded[name] = clip ?? new AudioClip(name, [], IAudioOutput.SampleRate);
     }
 
-    /// <summary>Reads MP3, Ogg Vorbis or WAV, whatever the file is called; null for anything else. Any thread may call this.</summary>
+    /// <summary>
+    /// Reads MP3, Ogg Vorbis or WAV, whatever the file is called; null for anything else. Any thread may call this.
+    /// </summary>
     public static AudioClip? Decode(byte[] file, string name = "")
     {
         try

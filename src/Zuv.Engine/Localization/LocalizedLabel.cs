@@ -1,6 +1,8 @@
 namespace Zuv.Engine.Localization;
 
-/// <summary>Keeps the label on its object showing a term. A text that code writes there lasts until the language changes.</summary>
+/// <summary>
+/// Keeps the label on its object showing a term. A text that code writes there lasts until the language changes.
+/// </summary>
 public sealed class LocalizedLabel : Component
 {
     private static readonly List<LocalizedLabel> Running = [];

@@ -73,7 +73,8 @@ public static class Translations
         language.Code.Equals(codeOrName, StringComparison.OrdinalIgnoreCase)
         || language.Name.Equals(codeOrName, StringComparison.OrdinalIgnoreCase));
 
-    private static string[] Padded(string[] texts) => [.. Languages.Select((_, column) => texts.ElementAtOrDefault(column) ?? "")];
+    private static string[] Padded(string[] texts) =>
+        [.. Languages.Select((_, column) => texts.ElementAtOrDefault(column) ?? "")];
 
     private static Dictionary<string, string[]> Read()
     {

@@ -41,7 +41,8 @@ public sealed class GalleryScene : Component
     private static SceneObject LanguageSwitch()
     {
         var languages = Translations.Languages.ToList();
-        return Segmented(languages.IndexOf(Translations.Current), [.. languages.Select(language => language.Name.ToUpperInvariant())])
+        return Segmented(languages.IndexOf(Translations.Current),
+            [.. languages.Select(language => language.Name.ToUpperInvariant())])
             .OnChosen(index => Translations.Code = languages[index].Code);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zuv.Tests;
 
 public sealed class AudioTests : EngineTest
@@ -63,7 +65,22 @@ public sealed class AudioTests : EngineTest
 
         Assert.Equal((8000, 2), (clip.SampleRate, clip.Channels));
         Assert.Equal([0.5f, -1], clip.Samples);
-        Assert.All<byte[]>([[], wave[..30], [.. "OggS broken"u8], [.. "<html></html>"u8]], file => Assert.Null(AudioClip.Decode(file)));
+        Assert.All<byte[]>([[], wave[..30], [.. "OggS broken"u8], [.. "<html></html>"u8]], file =>
+            Assert.Null(AudioClip.Decode(file)));
+    }
+
+    [Fact]
+    public void OggAndMp3AreToldApartByTheirBytes()
+    {
+        // Twenty frames of silence: 128 kbit/s, 44.1 kHz, mono.
+        byte[] frame = [0xFF, 0xFB, 0x90, 0xC0, .. new byte[413]];
+        var mp3 = AudioClip.Decode([.. Enumerable.Repeat(frame, 20).SelectMany(bytes => bytes)])!;
+        var ogg = AudioClip.Decode(File.ReadAllBytes(Path.Combine(SourceFolder(), "../../../samples/media/sounds/owl.ogg")))!;
+
+        Assert.Equal((44100, 1), (mp3.SampleRate, mp3.Channels));
+        Assert.Equal(20 * 1152 / 44100f, mp3.Length, 0.06f);
+        Assert.InRange(ogg.Length, 0.5f, 30);
+        Assert.InRange(ogg.Samples.Max(), 0.05f, 1);
     }
 
     [Theory]
@@ -80,6 +97,8 @@ public sealed class AudioTests : EngineTest
         Assert.Equal([loop ? 5 : 1, 2, 3, 4], clip.Samples);
         Assert.Equal(loop, Microphone.IsRecording);
     }
+
+    private static string SourceFolder([CallerFilePath] string file = "") => Path.GetDirectoryName(file)!;
 
     private static AudioClip Level(float level) => new("level", [.. Enumerable.Repeat(level, 8000)], 8000);
 

@@ -47,6 +47,7 @@ public sealed class TranslationsTests : EngineTest
         {
             var texts = line.Split('\t')[1..];
             Assert.Equal(3, texts.Count(text => text.Length > 0));
-            Assert.Single(texts.Select(text => string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Order())).Distinct());
+            Assert.Single(texts.Select(text =>
+                string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Order())).Distinct());
         });
 }

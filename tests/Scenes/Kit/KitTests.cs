@@ -73,7 +73,8 @@ public sealed class KitTests : EngineTest
         Color[] inks = [Palette.Ink, Palette.InkSoft, Palette.Forest, Palette.Danger];
 
         Assert.Equal(21, Palette.Contrast(Color.Black, Color.White), 0.01f);
-        Assert.All(grounds, ground => Assert.All(inks, ink => Assert.True(Palette.Contrast(ink, ground) >= 4.5f, $"{ink} on {ground}")));
+        Assert.All(grounds, ground =>
+            Assert.All(inks, ink => Assert.True(Palette.Contrast(ink, ground) >= 4.5f, $"{ink} on {ground}")));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ internal sealed class KitCardsPage : IGalleryPage
             Photo("scenery/hills").Height(400),
             Heading("Gallery/MISSION"),
             Text("Gallery/STORY"),
-            Row(Chip(icon: "route").Saying("1.2 km"), Chip("Gallery/FOREST", "tree"), Spacer(), PointsPill("x 12")).Spaced(Gap.Small),
+            Row(Chip(icon: "route").Saying("1.2 km"), Chip("Gallery/FOREST", "tree"), Spacer(), PointsPill("x 12"))
+                .Spaced(Gap.Small),
             ProgressBar(out _, 0.6f),
             Caption("Gallery/PROGRESS")),
         Notice("Gallery/STAY"),

@@ -9,7 +9,8 @@ internal sealed class KitPagerPage : IGalleryPage
 
     public SceneObject Build() => Column(
         Pager(
-            Stack(LandscapeBackdrop(), Art("brand/logo", 500).At(Align.Top, y: 100), Art("agent/body", 640).At(Align.Bottom, y: 40)),
+            Stack(LandscapeBackdrop(), Art("brand/logo", 500).At(Align.Top, y: 100), Art("agent/body", 640)
+                .At(Align.Bottom, y: 40)),
             EmptyState("location", "Gallery/WALK", "Gallery/STORY"),
             EmptyState("camera", "Gallery/LOOK", "Gallery/STAY"),
             EmptyState("success", "Gallery/WELL_DONE", "Gallery/PROGRESS")).Into(out Pager pager),

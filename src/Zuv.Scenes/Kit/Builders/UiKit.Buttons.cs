@@ -24,8 +24,9 @@ public static partial class UiKit
         Veiled(TextButton(term, icon, Palette.Leaf, Palette.Forest).MinHeight(Sizes.Tap).Pad(Gap.Medium, Gap.Tiny).Sized(42));
 
     /// <summary>Only an icon, until the pointer comes.</summary>
-    public static SceneObject IconButton(string icon, Color? color = null) => Veiled(Box(Palette.Leaf, Sizes.Round).Size(Sizes.Tap)
-        .Holding(Icon(icon, color, 64).Into(out Picture picture)).With(new BareIcon(picture)).Tappable().Named(Capitalized(icon)));
+    public static SceneObject IconButton(string icon, Color? color = null) =>
+        Veiled(Box(Palette.Leaf, Sizes.Round).Size(Sizes.Tap).Tappable().Named(Capitalized(icon)))
+            .Holding(Icon(icon, color, 64).Into(out Picture picture)).With(new BareIcon(picture));
 
     /// <summary>An icon on a floating disc, white unless told otherwise; for over the map or the camera.</summary>
     public static SceneObject RoundButton(string icon, Color? color = null, float size = Sizes.Control) =>
@@ -52,7 +53,8 @@ public static partial class UiKit
     }
 
     /// <summary>Wires the first button; calls may be chained.</summary>
-    public static SceneObject OnClick(this SceneObject node, Action action) => node.Set<Button>(button => button.Clicked.Wire(action));
+    public static SceneObject OnClick(this SceneObject node, Action action) =>
+        node.Set<Button>(button => button.Clicked.Wire(action));
 
     public static SceneObject Disabled(this SceneObject node) => node.Set<Control>(control => control.Interactable = false);
 

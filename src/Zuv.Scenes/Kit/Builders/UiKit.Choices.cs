@@ -49,8 +49,10 @@ public static partial class UiKit
     public static SceneObject Slider(float min = 0, float max = 1, float value = 0, bool wholeNumbers = false)
     {
         var fill = Box(Palette.Leaf, Sizes.Round).Named("Fill");
-        var handle = Box(Palette.Sun, Sizes.Round).Named("Handle").Bordered(Palette.White, 8).Shadowed(Palette.FloatingShadow).Size(80);
-        var track = Box(Palette.Line, Sizes.Round).Named("Track").Height(24).Dock(Align.Center, new Edges(40, 0)).Holding(fill, handle);
+        var handle = Box(Palette.Sun, Sizes.Round).Named("Handle").Bordered(Palette.White, 8).Shadowed(Palette.FloatingShadow)
+            .Size(80);
+        var track = Box(Palette.Line, Sizes.Round).Named("Track").Height(24).Dock(Align.Center, new Edges(40, 0))
+            .Holding(fill, handle);
         var slider = new Slider { Max = max, Min = min, WholeNumbers = wholeNumbers, Fill = fill.Rect, Handle = handle.Rect };
         slider.Target = handle.Get<Picture>();
         slider.SetSilently(value);
@@ -111,7 +113,8 @@ public static partial class UiKit
         var toggle = new Toggle { IsOn = on, Mark = Box(Palette.Forest, Sizes.Round).Named("Mark").Fill(Gap.Tiny) };
         var text = Text(term).Sized(40).Bold().Centered().Fill(new Edges(24, 12)).Into(out Label label);
         toggle.Shown.Wire(isOn => label.Color = isOn ? Palette.White : Palette.Ink);
-        return Veiled(Box(Palette.Leaf, Sizes.Round).Named(KeyOf(term)).Height(Sizes.Tap).Wide().Holding(toggle.Mark, text).With(toggle));
+        return Veiled(Box(Palette.Leaf, Sizes.Round).Named(KeyOf(term)).Height(Sizes.Tap).Wide().Holding(toggle.Mark, text)
+            .With(toggle));
     }
 
     private static SceneObject DropdownList() => Card(Scroll().Pad(0).Spaced(0).UpTo(7.5f * Sizes.Tap)).Pad(12)

@@ -31,7 +31,12 @@ public static partial class UiKit
 
     /// <summary>Equal cells that share the width; a height of 0 makes them square.</summary>
     public static SceneObject Grid(int columns, float cellHeight, params ReadOnlySpan<SceneObject> children) =>
-        Node("Grid", new GridLayout { Columns = columns, CellSize = new Vector2(0, cellHeight), Spacing = new Vector2(Gap.Medium) })
+        Node("Grid", new GridLayout
+        {
+            Columns = columns,
+            CellSize = new Vector2(0, cellHeight),
+            Spacing = new Vector2(Gap.Medium)
+        })
             .Holding(children);
 
     /// <summary>Takes whatever room is left.</summary>

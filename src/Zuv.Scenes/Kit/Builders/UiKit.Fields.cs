@@ -50,7 +50,8 @@ public static partial class UiKit
         };
         var inset = multiLine ? Gap.Medium : Gap.Tiny;
         var node = Box(Palette.White, Sizes.ControlRadius).Named(KeyOf(placeholder, "Field")).Height(Sizes.Control).Holding(
-            Stack(Node("Text", typed), hint).Named("Window").Clipped().Fill(new Edges(icon is null ? FieldInset : 112, inset, right, inset)));
+            Stack(Node("Text", typed), hint).Named("Window").Clipped()
+                .Fill(new Edges(icon is null ? FieldInset : 112, inset, right, inset)));
         if (icon is not null)
             node.Holding(Icon(icon, Palette.InkSoft, 52).At(Align.Left, FieldInset));
         return Framed(node, field);

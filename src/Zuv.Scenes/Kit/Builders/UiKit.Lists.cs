@@ -2,7 +2,9 @@ namespace Zuv.Scenes.Kit;
 
 public static partial class UiKit
 {
-    /// <summary>A padded column that scrolls. It takes the height that is left, unless it is given one or <see cref="UpTo"/>.</summary>
+    /// <summary>
+    /// A padded column that scrolls. It takes the height that is left, unless it is given one or <see cref="UpTo"/>.
+    /// </summary>
     public static SceneObject Scroll(params ReadOnlySpan<SceneObject> children) => Scroll(new ScrollView(), children);
 
     /// <summary>The same, worked by a scroll view of one's own kind.</summary>
@@ -44,7 +46,9 @@ public static partial class UiKit
         return node;
     }
 
-    /// <summary>A burst from the middle of its parent, each time it is enabled or its <see cref="Particles"/> are played.</summary>
+    /// <summary>
+    /// A burst from the middle of its parent, each time it is enabled or its <see cref="Particles"/> are played.
+    /// </summary>
     public static SceneObject Confetti(bool playsOnEnable = true) => Node("Confetti", new Particles
     {
         Shape = ParticleShape.Confetti,

@@ -43,8 +43,9 @@ public static partial class UiKit
     }
 
     /// <summary>A rounded frame that is filled by a picture; code usually replaces the one named here.</summary>
-    public static SceneObject Photo(string standIn = "scenery/landscape", float radius = Sizes.ControlRadius) => Stack().Named("Photo")
-        .With(new Picture { Sprite = Sprite.Load(standIn), Fit = PictureFit.Cover, Radius = radius, TakesTaps = false });
+    public static SceneObject Photo(string standIn = "scenery/landscape", float radius = Sizes.ControlRadius) =>
+        Stack().Named("Photo")
+            .With(new Picture { Sprite = Sprite.Load(standIn), Fit = PictureFit.Cover, Radius = radius, TakesTaps = false });
 
     /// <summary>A face in a ring. The face is the child "Face", and the first picture is the ring.</summary>
     public static SceneObject Avatar(float size = 200) => Avatar(size, out _);
@@ -93,7 +94,8 @@ public static partial class UiKit
 
     /// <summary>Says why there is nothing here, and what to do next. The picture is one of content/art/spots.</summary>
     public static SceneObject EmptyState(string spot, string title, string message, params ReadOnlySpan<SceneObject> actions) =>
-        Column([Art("spots/" + spot, 400), Heading(title).Centered(), Text(message).Centered().Colored(Palette.InkSoft), .. actions])
+        Column([Art("spots/" + spot, 400), Heading(title).Centered(), Text(message).Centered().Colored(Palette.InkSoft),
+            .. actions])
             .Named("Empty state").Pad(Gap.Large).Centered();
 
     public static SceneObject Spinner(float size = 96, Color? color = null) =>

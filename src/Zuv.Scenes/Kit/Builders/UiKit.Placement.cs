@@ -65,7 +65,9 @@ public static partial class UiKit
         return node;
     }
 
-    /// <summary>Pins it, at its own size, to a point of its parent. The distances run inwards, or right and up from a middle.</summary>
+    /// <summary>
+    /// Pins it, at its own size, to a point of its parent. The distances run inwards, or right and up from a middle.
+    /// </summary>
     public static SceneObject At(this SceneObject node, Align place, float x = 0, float y = 0)
     {
         var anchor = AnchorOf(place);
@@ -74,7 +76,9 @@ public static partial class UiKit
         return Floating(node, fitsWidth: true, fitsHeight: true);
     }
 
-    /// <summary>Lays it along the Top, Bottom, Left or Right edge of its parent, or across the Center, at its own thickness.</summary>
+    /// <summary>
+    /// Lays it along the Top, Bottom, Left or Right edge of its parent, or across the Center, at its own thickness.
+    /// </summary>
     public static SceneObject Dock(this SceneObject node, Align edge, Edges margins = default)
     {
         var (rect, anchor) = (node.Rect, AnchorOf(edge));
@@ -87,9 +91,11 @@ public static partial class UiKit
         return Floating(node, fitsWidth: along == 1, fitsHeight: along == 0);
     }
 
-    public static SceneObject Pad(this SceneObject node, float horizontal, float vertical) => node.Pad(new Edges(horizontal, vertical));
+    public static SceneObject Pad(this SceneObject node, float horizontal, float vertical) =>
+        node.Pad(new Edges(horizontal, vertical));
 
-    public static SceneObject Pad(this SceneObject node, Edges padding) => node.Set<LayoutGroup>(group => group.Padding = padding);
+    public static SceneObject Pad(this SceneObject node, Edges padding) =>
+        node.Set<LayoutGroup>(group => group.Padding = padding);
 
     public static SceneObject Spaced(this SceneObject node, float gap) => node.Set<LayoutGroup>(group =>
     {

@@ -3,17 +3,22 @@ namespace Zuv.Scenes.Kit;
 // Each text takes a term, or nothing where code writes it. It wraps, and shrinks where its height is limited.
 public static partial class UiKit
 {
-    public static SceneObject Hero(string term = "") => Words("Hero", term, TypeSize.Hero, FontWeight.Black, Palette.Forest).Centered();
+    public static SceneObject Hero(string term = "") =>
+        Words("Hero", term, TypeSize.Hero, FontWeight.Black, Palette.Forest).Centered();
 
-    public static SceneObject Heading(string term = "") => Words("Heading", term, TypeSize.Heading, FontWeight.Black, Palette.Forest);
+    public static SceneObject Heading(string term = "") =>
+        Words("Heading", term, TypeSize.Heading, FontWeight.Black, Palette.Forest);
 
-    public static SceneObject Subheading(string term = "") => Words("Subheading", term, TypeSize.Subheading, FontWeight.Bold, Palette.Ink);
+    public static SceneObject Subheading(string term = "") =>
+        Words("Subheading", term, TypeSize.Subheading, FontWeight.Bold, Palette.Ink);
 
     public static SceneObject Text(string term = "") => Words("Text", term, TypeSize.Body, FontWeight.Regular, Palette.Ink);
 
-    public static SceneObject Caption(string term = "") => Words("Caption", term, TypeSize.Caption, FontWeight.Regular, Palette.InkSoft);
+    public static SceneObject Caption(string term = "") =>
+        Words("Caption", term, TypeSize.Caption, FontWeight.Regular, Palette.InkSoft);
 
-    public static SceneObject ErrorText(string term = "") => Words("Error", term, TypeSize.Caption, FontWeight.Bold, Palette.Danger);
+    public static SceneObject ErrorText(string term = "") =>
+        Words("Error", term, TypeSize.Caption, FontWeight.Bold, Palette.Danger);
 
     /// <summary>Gives the first text words that need no translation.</summary>
     public static SceneObject Saying(this SceneObject node, string text) => node.Set<Label>(label => label.Text = text);
@@ -26,7 +31,9 @@ public static partial class UiKit
 
     public static SceneObject Bold(this SceneObject node) => node.Set<Label>(label => label.Bold = true);
 
-    /// <summary>Keeps to one line: shrinks a little, then ends in an ellipsis. For names that players and authors choose.</summary>
+    /// <summary>
+    /// Keeps to one line: shrinks a little, then ends in an ellipsis. For names that players and authors choose.
+    /// </summary>
     public static SceneObject OneLine(this SceneObject node) => node.Set<Label>(label =>
         (label.Wraps, label.Overflow, label.MinFontSize) = (false, TextOverflow.Ellipsis, label.FontSize * 0.8f));
 
