@@ -10,4 +10,6 @@ public sealed class AccountException(int errorCode, string message) : Exception(
     public const int NoSignedInUser = 24;
 
     public int ErrorCode => errorCode;
+
+    public static AccountException NobodySignedIn() => new(NoSignedInUser, "Nobody is signed in.");
 }

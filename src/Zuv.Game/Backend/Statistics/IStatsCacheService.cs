@@ -1,7 +1,7 @@
 namespace Zuv.Game.Services;
 
 /// <summary>The identifiers of the current statistics records, and the running counters. Reading an absent id draws one.</summary>
-public interface IStatsCacheService
+public interface IStatsCacheService : IService
 {
     float DistanceWalked { get; set; }
     double TimeSpent { get; set; }

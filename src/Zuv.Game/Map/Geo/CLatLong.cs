@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Globalization;
 
 namespace Zuv.Game.Map;
 
@@ -15,6 +16,13 @@ public class CLatLong : INotifyPropertyChanged
 
     public CLatLong(double latitude, double longitude) : this((float)latitude, (float)longitude)
     {
+    }
+
+    /// <summary>Reads "lat,lng"; anything else gives (0, 0).</summary>
+    public CLatLong(string? location)
+    {
+        if (location?.Split(',') is [var north, var east] && TryParse(north, out var latitude) && TryParse(east, out var longitude))
+            (lat, lng) = (latitude, longitude);
     }
 
     public event PropertyChangedEventHandler? PropertyChanged;
@@ -41,5 +49,31 @@ public class CLatLong : INotifyPropertyChanged
 
     public Vector2 Vec2 => new(lat, lng);
 
+    /// <summary>Degrees clockwise from where the phone points; 0 without a target or a compass.</summary>
+    public float GetAngleTo(CLatLong? ll)
+    {
+        if (ll is null || Runtime.FindDevice<ICompass>() is not { } compass)
+            return 0;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(compass.TrueHeading));
+        return ClockwiseAngle(new(sin, cos), ll);
+    }
+
+    /// <summary>Degrees clockwise from north, on the flat plane of latitude and longitude.</summary>
+    public float GetHeadingTo(CLatLong ll) => ClockwiseAngle(Vector2.UnitY, ll);
+
+    public override string ToString() => FormattableString.Invariant($"[CLatLong: Vec2=({lat:F2}, {lng:F2}), lat={lat}, lng={lng}]");
+
     protected virtual void OnPropertyChanged(string propertyName) => PropertyChanged?.Invoke(this, new(propertyName));
+
+    private static bool TryParse(string text, out float degrees) => float.TryParse(text, CultureInfo.InvariantCulture, out degrees);
+
+    private float ClockwiseAngle(Vector2 reference, CLatLong target)
+    {
+        var offset = new Vector2(target.lng - lng, target.lat - lat);
+        if (offset.Length() <= 0.00001f)
+            return 0;
+        var direction = Vector2.Normalize(offset);
+        var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(direction, reference), -1, 1)));
+        return (direction.X * reference.Y) - (direction.Y * reference.X) >= 0 ? angle : 360 - angle;
+    }
 }

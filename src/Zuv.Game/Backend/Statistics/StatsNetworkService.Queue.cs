@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Zuv.Game.Services;
+
+// The offline queue. It has no timer: it drains when the next request goes through it.
+public sealed partial class StatsNetworkService
+{
+    private const string ImagePrefix = "ImageResponse_";
+    private const int Ok = 200;
+
+    private readonly Turns _queueTurns = new();
+
+    public Task PostWithLocalFallback(string path, UrlParams? query, string jsonRequestData) =>
+        MakeRequestWithLocalFallbackAsync(HttpMethod.Post, path, query, jsonRequestData);
+
+    public Task<INetworkServiceResponse?> PostFileWithLocalFallback(string path, FormData formData, string json, UrlParams? query) =>
+        MakeRequestWithLocalFallbackAsync(HttpMethod.Post, path, query, json, form: Form(formData, json));
+
+    /// <summary>Sends what is queued, then posts the request, and queues it when that fails. One call runs at a time.</summary>
+    public async Task<INetworkServiceResponse?> MakeRequestWithLocalFallbackAsync(HttpMethod method, string path, UrlParams? query,
+        string jsonRequestData, string? authHeader = null, IReadOnlyList<FormPart>? form = null, bool skipQueue = false)
+    {
+        using var turn = await _queueTurns.Take();
+        foreach (var queued in _persistanceService.GetLocalStats())
+            await (queued.StatType == StatType.ImageResponse ? ReplayImage(queued) : Replay(queued, query));
+
+        var response = await MakeRequestAsync(HttpMethod.Post, path, query, jsonRequestData, form: form);
+        if (response.StatusCode != Ok)
+            Store(path, jsonRequestData);
+        return null;
+    }
+
+    private static string QueuedPhotoPath(MissionChallengeModel play) =>
+        Path.Combine(Runtime.DataFolder, "LocalImageStatsStorage", ImagePrefix + play.challenge?.id);
+
+    private static BodyModel? ReadByShape(string path, string json)
+    {
+        var members = JsonNode.Parse(json)!.AsObject();
+        if (path.Contains("Text"))
+            return BodyModel.FromJson<AsyncTextPlayerResponseModel>(json) is { text: not null } response ? response : null;
+        if (members.ContainsKey("challenge"))
+            return BodyModel.FromJson<MissionChallengeModel>(json);
+        if (members.ContainsKey("missionId"))
+            return BodyModel.FromJson<MissionStatsModel>(json);
+        return members.ContainsKey("profileId") ? BodyModel.FromJson<SessionModel>(json) : null;
+    }
+
+    private async Task Replay(LocalStatModel queued, UrlParams? query)
+    {
+        var response = await PostAsync(queued.RequestPath, query, queued.StatsModel?.ToJson());
+        if (response.StatusCode == Ok)
+            _persistanceService.RemoveLocalStat(queued);
+    }
+
+    private async Task ReplayImage(LocalStatModel queued)
+    {
+        var play = (MissionChallengeModel)queued.StatsModel!;
+        var photoPath = QueuedPhotoPath(play);
+        if (!File.Exists(photoPath))
+        {
+            Log.Warning($"The photo of the queued upload {queued.Id} is gone; the upload is dropped.");
+            _persistanceService.RemoveLocalStat(queued);
+            return;
+        }
+
+        var query = new UrlParams { ["id"] = Guid.NewGuid().ToString(), ["localPath"] = "" };
+        var response = await PostFileAsync(queued.RequestPath, FormData.Photo(File.ReadAllBytes(photoPath)), play.ToJson(), query);
+        if (response.StatusCode != Ok)
+            return;
+        _persistanceService.RemoveLocalStat(queued);
+        File.Delete(photoPath);
+    }
+
+    private void Store(string path, string json)
+    {
+        if (path.Contains("Image"))
+            StoreWithPhoto(path, BodyModel.FromJson<MissionChallengeModel>(json));
+        else if (ReadByShape(path, json) is { } body)
+            Store(LocalStatModel.GetIdForStatsModel(body), LocalStatModel.GetTypeForStatsModel(body), path, body);
+    }
+
+    private void StoreWithPhoto(string path, MissionChallengeModel play)
+    {
+        var challenge = play.challenge!;
+        var answer = Path.Combine(Runtime.DataFolder, "ImageResponse", challenge.challengeId.ToString(CultureInfo.InvariantCulture));
+        WholeFile.Write(QueuedPhotoPath(play), File.ReadAllBytes(answer), ownerOnly: true);
+        Store(ImagePrefix + challenge.id, StatType.ImageResponse, path, play);
+    }
+
+    private void Store(string id, StatType type, string path, BodyModel body) =>
+        _persistanceService.SaveLocalStat(new LocalStatModel { Id = $"{id}_{path}", StatsModel = body, StatType = type, RequestPath = path });
+}

@@ -1,0 +1,144 @@
+namespace Zuv.Game.Services;
+
+// Most statistics follow from the player's progress as it is written to the database.
+public sealed partial class StatsService
+{
+    private const string StateUpdated = "Challenge State Updated";
+    private const string ManuallyUpdated = "Challenge State Manually Updated";
+
+    [Initialize]
+    public void Init()
+    {
+        Follow<ChallengeStateResponse>(ChangeKeys.Challenges, ChallengeChanged);
+        Follow<MissionStateResponse>(ChangeKeys.Missions, MissionStateChanged);
+        Follow<MissionResponse>(ChangeKeys.MissionDownloaded, MissionDownloaded);
+        Follow<ProfileResponse>(ChangeKeys.SetProfile, ProfileSet);
+    }
+
+    private static bool IsDone(ChallengeStateResponse state) => state.State >= ChallengeAttemptState.PartiallyCompleted;
+
+    private void Follow<T>(string key, Func<string, T?, Task> handler) where T : class, IModel =>
+        _persistanceService.SubscribeToDatabaseChangeEvents<T>(key, (_, text, record) => handler(text, record).Forget());
+
+    private async Task ChallengeChanged(string text, ChallengeStateResponse? state)
+    {
+        if (state is null || _persistanceService.GetChallenge(state.Id) is not { } challenge || text == "Challenge State Created")
+            return;
+        if (_persistanceService.GetMission(challenge.MissionId) is not { } mission)
+            return;
+
+        var msm = PrepareMissionStat(mission, _statsCache.GetSessionId(), _statsCache.GetMissionStatId(), null, false);
+        await (text switch
+        {
+            "Challenge Attempts Updated" or "Challenge Points Updated" or StateUpdated => PostUpdate(challenge, msm, state),
+            ManuallyUpdated => PostAnswer(challenge, msm, state),
+            "Challenge Revealed" or "Challenge Visibility Updated" when state.Visibility == ChallengeVisibility.Revealed =>
+                CreateChallengeStatAsync(challenge, msm, state.Attempts, state.PointsEarned, (int)state.BestState, 0, 0, 0),
+            _ => Task.CompletedTask,
+        });
+        if (text is StateUpdated or ManuallyUpdated && IsDone(state))
+            await PostMissionProgress(mission);
+    }
+
+    private Task PostUpdate(ChallengeResponse challenge, MissionStatsModel msm, ChallengeStateResponse state) => UpdateChallengeStatAsync(
+        challenge, msm, state.Attempts, state.PointsEarned, (int)state.State, (int)state.BestState, 0, state.DurationSeconds);
+
+    private Task PostAnswer(ChallengeResponse challenge, MissionStatsModel msm, ChallengeStateResponse state)
+    {
+        var shared = _settingsService.IsPlayerResponseUploadAllowed;
+        if (challenge.ChallengeType == EChallengeType.TextPlayerResponse && shared && state.TextResponse is { } answer)
+            return CreateTextResponseAsync(challenge, msm, answer, state.Attempts, state.PointsEarned, (int)state.State, 0, 0);
+
+        if (challenge.ChallengeType == EChallengeType.ImagePlayerResponse)
+        {
+            Log.Info("Image Player Response Stat made/updated with image path: " + state.ImageResponsePath);
+            if (shared && !string.IsNullOrEmpty(state.ImageResponsePath))
+                return CreateImageResponseAsync(FormData.Photo(File.ReadAllBytes(state.ImageResponsePath)), challenge, msm, 0, 0, 0, 0, 0);
+        }
+
+        return PostUpdate(challenge, msm, state);
+    }
+
+    private Task PostMissionProgress(MissionResponse mission)
+    {
+        var done = _persistanceService.GetChallengeStates(mission.Id).Count(IsDone);
+        return UpdateMissionStatAsync(0, 0, done, _persistanceService.IsMissionComplete(mission) ? 1 : 0);
+    }
+
+    private async Task MissionStateChanged(string text, MissionStateResponse? state)
+    {
+        if (state is not null && text == "Mission State Updated" && _persistanceService.GetMission(state.Id) is not null)
+            await UpdateMissionStatAsync(state.CurrentDistanceTravelled, state.CurrentTimeSpent, 0, 0);
+    }
+
+    private async Task MissionDownloaded(string text, MissionResponse? mission)
+    {
+        if (mission is not null)
+            await CreateMissionStatAsync(mission, isDownload: true);
+    }
+
+    private async Task ProfileSet(string text, ProfileResponse? profile)
+    {
+        _settingsService.SetHasPlayerResponseUploadBeenAsked(false);
+        _settingsService.SetPlayerResponseUploadAllowed(false);
+        if (profile is null)
+            return;
+
+        var token = await WhileCurrent(profile, _authService.GetUserToken());
+        if (text == "New Profile Logged In")
+            await UpdateSessionAsync(profile.Id, token);
+        else if (text == "New Profile Set")
+            await CreateSessionAsync(profile.Id, token);
+
+        foreach (var state in await WhileCurrent(profile, FetchProfileChallengeState(profile.Id, token)) ?? [])
+            _persistanceService.ManuallySetChallengeStateFromNetwork(state);
+        foreach (var state in await WhileCurrent(profile, FetchProfileMissionState(profile.Id, token)) ?? [])
+            _persistanceService.ManuallySetMissionStateFromNetwork(state);
+        await RestorePlayedMissions(profile);
+    }
+
+    /// <summary>Cancels the restore when the answer comes after a sign-out, or for a profile that has been left since.</summary>
+    private async Task<T> WhileCurrent<T>(ProfileResponse profile, Task<T> request)
+    {
+        var answer = await request;
+        return CurrentProfileId == profile.Id ? answer : throw new OperationCanceledException();
+    }
+
+    private async Task RestorePlayedMissions(ProfileResponse profile)
+    {
+        var played = _persistanceService.GetPlayedMissionIds();
+        if (played.Length == 0)
+            return;
+
+        HashSet<string?> rewardPictures = [];
+        foreach (var id in played.Where(id => id != 0 && _persistanceService.GetMission(id) is null))
+        {
+            // A download that ended meanwhile must not be marked as not downloaded.
+            if (await WhileCurrent(profile, FetchPlayedMission(id)) is not { } mission || _persistanceService.GetMission(id) is not null)
+                continue;
+            _persistanceService.SaveMissionData(mission);
+            foreach (var reward in mission.Rewards)
+            {
+                if (reward.Image?.Key is { } key)
+                    rewardPictures.Add(key);
+                else
+                    Log.Warning($"Reward {reward.Id} of mission {id} has no picture.");
+            }
+        }
+
+        await _s3Service.DownloadFilesAsync(rewardPictures);
+    }
+
+    private async Task<MissionResponse?> FetchPlayedMission(int id)
+    {
+        try
+        {
+            return await _graphQLService.GetMission(id) ?? throw new KeyNotFoundException("The back end does not have it.");
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The played mission {id} could not be restored: {failure.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zuv.Game.Map;
+
+/// <summary>The map marker of one challenge.</summary>
+public class ZUVChallengeMarker : UIMapMarker
+{
+    public ChallengeResponse? Challenge { get; set; }
+
+    public override CLatLong GetLL() => Challenge?.pos ?? base.GetLL();
+}
