@@ -171,18 +171,18 @@ public sealed partial class StatsService : IStatsService
 
     private ChallengeStatsModel ChallengeStat(
         Guid id, ChallengeResponse challenge, int attempts, int points, int status, int hints, float durationSeconds) => new()
-    {
-        id = id,
-        profileId = CurrentProfileId,
-        challengeId = challenge.Id,
-        name = challenge.Name?.ToString(),
-        type = (int)challenge.ChallengeType,
-        status = status,
-        attempts = attempts,
-        points = points,
-        hints = hints,
-        durationSeconds = durationSeconds,
-    };
+        {
+            id = id,
+            profileId = CurrentProfileId,
+            challengeId = challenge.Id,
+            name = challenge.Name?.ToString(),
+            type = (int)challenge.ChallengeType,
+            status = status,
+            attempts = attempts,
+            points = points,
+            hints = hints,
+            durationSeconds = durationSeconds,
+        };
 
     private Task Post(string path, BodyModel body) => Post(path, body.ToJson());
 
