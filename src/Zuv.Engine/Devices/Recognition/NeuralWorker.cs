@@ -3,7 +3,7 @@ using System.Collections;
 namespace Zuv.Engine.Devices;
 
 /// <summary>Runs a network on one picture at a time, at once or step by step, and keeps the result.</summary>
-public sealed class NetworkWorker
+public sealed class NeuralWorker
 {
     private readonly NeuralNetwork _network;
     private readonly string _inputName;
@@ -11,7 +11,7 @@ public sealed class NetworkWorker
 
     /// <summary>Tries the network on a black picture, so that one that does not fit fails here.</summary>
     /// <inheritdoc cref="NeuralNetwork.Run" path="/exception"/>
-    public NetworkWorker(NeuralNetwork network, string inputName, int size, string outputName)
+    public NeuralWorker(NeuralNetwork network, string inputName, int size, string outputName)
     {
         (_network, _inputName, _outputName) = (network, inputName, outputName);
         OutputLength = network.Run(inputName, new PictureTensor(size, new float[size * size * 3]), outputName).Length;
