@@ -1,0 +1,108 @@
+using Silk.NET.OpenGL;
+
+namespace Zuv.Engine.Rendering;
+
+/// <summary>The graphics card's copies of meshes, textures and programs. Those long unused are let go.</summary>
+internal sealed class GlStore(GL gl)
+{
+    private const int KeptFrames = 600;
+    private const int FloatsPerVertex = 12;
+
+    private readonly Dictionary<object, Copy> _copies = [];
+    private readonly Dictionary<MeshProgram.Features, MeshProgram> _programs = [];
+    private int _sweptAt;
+
+    public MeshProgram Use(MeshProgram.Features features)
+    {
+        if (!_programs.TryGetValue(features, out var program))
+            _programs[features] = program = new MeshProgram(gl, features);
+        program.Use();
+        return program;
+    }
+
+    public unsafe void Draw(Mesh mesh)
+    {
+        if (!_copies.TryGetValue(mesh, out var copy))
+            _copies[mesh] = copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(copy.Name);
+        if (copy.Refresh(mesh.Version))
+            Upload(mesh, copy);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Triangles.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Bind(Texture texture)
+    {
+        if (!_copies.TryGetValue(texture, out var copy))
+            _copies[texture] = copy = new Copy(gl.GenTexture());
+        gl.BindTexture(TextureTarget.Texture2D, copy.Name);
+        if (!copy.Refresh(texture.Version))
+            return;
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+    }
+
+    public void Sweep()
+    {
+        if (Clock.Frame - _sweptAt < KeptFrames)
+            return;
+        foreach (var (source, copy) in _copies.Where(entry => entry.Value.LastUse < _sweptAt).ToList())
+        {
+            _copies.Remove(source);
+            if (source is Texture)
+            {
+                gl.DeleteTexture(copy.Name);
+                continue;
+            }
+
+            gl.DeleteVertexArray(copy.Name);
+            gl.DeleteBuffers([copy.Vertices, copy.Indices]);
+        }
+
+        _sweptAt = Clock.Frame;
+    }
+
+    private unsafe void Upload(Mesh mesh, Copy copy)
+    {
+        var data = new List<float>(mesh.Vertices.Length * FloatsPerVertex);
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+        {
+            var point = mesh.Vertices[i];
+            var normal = i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY;
+            var uv = mesh.Uvs.ElementAtOrDefault(i);
+            var color = i < mesh.Colors.Length ? mesh.Colors[i] : Color.White;
+            data.AddRange(point.X, point.Y, point.Z, normal.X, normal.Y, normal.Z, uv.X, uv.Y, color.R, color.G, color.B, color.A);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
+        var (slot, offset) = (0u, 0);
+        foreach (var size in (ReadOnlySpan<int>)[3, 3, 2, 4])
+        {
+            gl.EnableVertexAttribArray(slot);
+            gl.VertexAttribPointer(slot++, size, VertexAttribPointerType.Float, false, FloatsPerVertex * sizeof(float), (void*)offset);
+            offset += size * sizeof(float);
+        }
+    }
+
+    private sealed record Copy(uint Name, uint Vertices = 0, uint Indices = 0)
+    {
+        private int _version = -1;
+
+        public int LastUse { get; private set; }
+
+        /// <summary>Notes a use, and answers whether the source has changed.</summary>
+        public bool Refresh(int version)
+        {
+            var changed = version != _version;
+            (_version, LastUse) = (version, Clock.Frame);
+            return changed;
+        }
+    }
+}
