@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Zuv.Desktop.Phone;
+
+/// <summary>A request in the queue; its number is its place in line.</summary>
+internal sealed record QueuedUpload(long Number, Upload Upload, DateTime NotBefore = default);
+
+/// <summary>The waiting uploads, one owner-only file each, since they hold keys and tokens. Any thread may use it.</summary>
+internal sealed class UploadQueue
+{
+    private readonly string _folder;
+    private readonly List<QueuedUpload> _waiting = [];
+    private long _lastNumber;
+
+    public UploadQueue(string folder)
+    {
+        _folder = Directory.CreateDirectory(folder).FullName;
+        _waiting.AddRange(Directory.GetFiles(_folder, "*.json").Select(Read).OfType<QueuedUpload>().OrderBy(entry => entry.Number));
+        _lastNumber = _waiting.LastOrDefault()?.Number ?? 0;
+    }
+
+    public List<QueuedUpload> Named(string workerName)
+    {
+        lock (_waiting)
+            return _waiting.FindAll(entry => entry.Upload.WorkerName == workerName);
+    }
+
+    /// <summary>The oldest entry of each worker name.</summary>
+    public List<QueuedUpload> Heads()
+    {
+        lock (_waiting)
+            return [.. _waiting.DistinctBy(entry => entry.Upload.WorkerName)];
+    }
+
+    public void Add(Upload upload, DateTime notBefore = default)
+    {
+        lock (_waiting)
+        {
+            var entry = new QueuedUpload(++_lastNumber, upload, notBefore);
+            WholeFile.Write(PathOf(entry), JsonSerializer.SerializeToUtf8Bytes(entry), ownerOnly: true);
+            _waiting.Add(entry);
+        }
+    }
+
+    /// <summary>False when the entry was gone already.</summary>
+    public bool Remove(QueuedUpload entry)
+    {
+        lock (_waiting)
+        {
+            File.Delete(PathOf(entry));
+            return _waiting.Remove(entry);
+        }
+    }
+
+    private static QueuedUpload? Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<QueuedUpload>(File.ReadAllBytes(path)) is { Upload: not null } entry
+                ? entry
+                : throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The queued upload {Path.GetFileName(path)} is damaged, and is dropped.");
+            File.Delete(path);
+            return null;
+        }
+    }
+
+    private string PathOf(QueuedUpload entry) => Path.Combine(_folder, $"{entry.Number:D10}.json");
+}

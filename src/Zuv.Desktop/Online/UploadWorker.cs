@@ -1,0 +1,163 @@
+namespace Zuv.Desktop.Phone;
+
+/// <summary>
+/// Sends the queued uploads one at a time, off the game's thread. They are held while the phone is offline or
+/// "Connectivity.txt" is "1"; a failure is tried again after a growing pause, unless the server refused it for good.
+/// </summary>
+public sealed class UploadWorker : IUploadWorker, IDisposable
+{
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan GraceAtExit = TimeSpan.FromSeconds(2);
+
+    private readonly string _flagFile;
+    private readonly HttpMessageHandler _handler;
+    private readonly IConnectivity _connectivity;
+    private readonly UploadQueue _queue;
+    private readonly SemaphoreSlim _news = new(0);
+    private readonly CancellationTokenSource _abort = new();
+    private readonly Task _loop;
+    private volatile bool _stopping;
+    private TimeSpan _pause;
+    private DateTime _retryAt;
+
+    /// <summary>Begins at once with what an earlier run left.</summary>
+    public UploadWorker(string dataFolder, HttpMessageHandler handler, IConnectivity connectivity)
+    {
+        _flagFile = Path.Combine(dataFolder, "Connectivity.txt");
+        _handler = handler;
+        _connectivity = connectivity;
+        _queue = new UploadQueue(Path.Combine(dataFolder, ".uploads"));
+        _loop = Task.Run(Work);
+    }
+
+    public void Enqueue(Upload upload)
+    {
+        var earlier = upload.Policy == ExistingWorkPolicy.APPEND ? [] : _queue.Named(upload.WorkerName);
+        if (upload.Policy == ExistingWorkPolicy.KEEP && earlier.Count > 0)
+        {
+            DeleteImage(upload);
+            return;
+        }
+
+        earlier.ForEach(Discard);
+        _queue.Add(upload);
+        _news.Release();
+    }
+
+    public bool WorkInProgress(string workerName) => _queue.Named(workerName).Count > 0;
+
+    /// <summary>Lets the request under way finish if it soon can, so that the next run does not send it again.</summary>
+    public void Dispose()
+    {
+        _stopping = true;
+        _news.Release();
+        if (!_loop.Wait(GraceAtExit))
+            _abort.Cancel();
+        _loop.Wait();
+    }
+
+    private static bool IsFinal(WebReply reply) => reply.Succeeded || reply.Status is >= 400 and < 500 and not (408 or 429);
+
+    private static WebCall ToCall(Upload upload) => new(new HttpMethod(upload.Method), upload.Url)
+    {
+        Headers = upload.Headers.Select(header => header.Split(Upload.HeaderSeparator, 2)).ToDictionary(pair => pair[0], pair => pair[^1]),
+        Body = upload.Body,
+        Form = upload.ImagePath is null ? null : [.. FormOf(upload, upload.ImagePath)],
+    };
+
+    private static IEnumerable<FormPart> FormOf(Upload upload, string imagePath)
+    {
+        yield return new FormPart("image", File.ReadAllBytes(imagePath), Path.GetFileName(imagePath), "image/png");
+        if (upload is { BodyPartName: { } name, Body: { } text })
+            yield return FormPart.Text(name, text);
+    }
+
+    private static void DeleteImage(Upload upload)
+    {
+        if (!File.Exists(upload.ImagePath))
+            return;
+        File.Delete(upload.ImagePath);
+        var folder = Path.GetDirectoryName(upload.ImagePath)!;
+        if (!Directory.EnumerateFileSystemEntries(folder).Any())
+            Directory.Delete(folder);
+    }
+
+    private async Task Work()
+    {
+        while (!_stopping)
+        {
+            try
+            {
+                await Advance();
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"The upload queue is held up: {failure.Message}");
+                BackOff();
+                await _news.WaitAsync(_pause);
+            }
+        }
+    }
+
+    private async Task Advance()
+    {
+        var heads = _queue.Heads();
+        var next = heads.Find(entry => entry.NotBefore <= DateTime.UtcNow && MayUseNetwork(entry.Upload.Network));
+
+        // A connection that comes back deserves a try at once.
+        if (next is null)
+            (_pause, _retryAt) = (default, default);
+        if (next is not null && DateTime.UtcNow >= _retryAt)
+            await Send(next);
+        else
+            await _news.WaitAsync(heads.Count == 0 ? Timeout.InfiniteTimeSpan : Glance);
+    }
+
+    private bool MayUseNetwork(NetworkType wanted)
+    {
+        var connected = wanted == NetworkType.WIFI
+            ? _connectivity.Reachability == Reachability.ViaLocalAreaNetwork
+            : _connectivity.Reachability != Reachability.NotReachable;
+        return connected && !(File.Exists(_flagFile) && File.ReadAllText(_flagFile).Trim() == "1");
+    }
+
+    private async Task Send(QueuedUpload entry)
+    {
+        var upload = entry.Upload;
+        if (upload.ImagePath is not null && !File.Exists(upload.ImagePath))
+        {
+            Log.Warning($"The image of upload {entry.Number} is gone; the upload is dropped.");
+            Discard(entry);
+            return;
+        }
+
+        var reply = await Web.Exchange(ToCall(upload), _handler, _abort.Token);
+        if (!IsFinal(reply))
+        {
+            BackOff();
+            return;
+        }
+
+        _pause = default;
+        if (!reply.Succeeded)
+            Log.Warning($"Upload {entry.Number} was refused, and is dropped: {reply.Error}");
+        if (upload.RepeatMinutes <= 0)
+            Discard(entry);
+        else if (_queue.Remove(entry))
+            _queue.Add(upload, DateTime.UtcNow.AddMinutes(Math.Max(1, upload.RepeatMinutes - upload.FlexMinutes)));
+    }
+
+    private void BackOff()
+    {
+        _pause = TimeSpan.FromTicks(Math.Clamp(_pause.Ticks * 2, FirstPause.Ticks, LongestPause.Ticks));
+        _retryAt = DateTime.UtcNow + _pause;
+    }
+
+    private void Discard(QueuedUpload entry)
+    {
+        if (_queue.Remove(entry))
+            DeleteImage(entry.Upload);
+    }
+}
