@@ -42,6 +42,7 @@ public sealed class SimulatedPhone
     public SimulatedPhone Install()
     {
         InstallNetwork();
+        InstallOnlineServices();
         InstallSensors();
         InstallPermissions();
         InstallSystem();
@@ -58,6 +59,14 @@ public sealed class SimulatedPhone
         Runtime.Every(FramePhase.Input, Network.Update);
         Switches.Add(PhoneSwitch.Of("network", "Network", () => Connectivity.Mode, mode => Connectivity.Mode = mode));
         Switches.Add(PhoneSwitch.Of("server", "Server", () => Network.Server, mode => Network.Server = mode, rare: true));
+    }
+
+    private void InstallOnlineServices()
+    {
+        var uploads = new UploadWorker(Runtime.DataFolder, Network, Connectivity);
+        Runtime.AddDevice<IUploadWorker>(uploads);
+        Runtime.AddDevice<IAccountClient>(new HttpAccountClient(Runtime.DataFolder));
+        Runtime.Ended += uploads.Dispose;
     }
 
     private void InstallSensors()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Zuv.Game.Services;
@@ -83,8 +82,7 @@ public sealed partial class StatsNetworkService
     private void StoreWithPhoto(string path, MissionChallengeModel play)
     {
         var challenge = play.challenge!;
-        var answer = Path.Combine(Runtime.DataFolder, "ImageResponse", challenge.challengeId.ToString(CultureInfo.InvariantCulture));
-        WholeFile.Write(QueuedPhotoPath(play), File.ReadAllBytes(answer), ownerOnly: true);
+        WholeFile.Write(QueuedPhotoPath(play), File.ReadAllBytes(PhotoAnswers.PathOf(challenge.challengeId)), ownerOnly: true);
         Store(ImagePrefix + challenge.id, StatType.ImageResponse, path, play);
     }
 
