@@ -7,6 +7,7 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     private THandler[] _wiring = [];
     private THandler[] _listeners = [];
 
+    public bool IsWired => _wiring.Length > 0;
     public int ListenerCount => _listeners.Length;
 
     public void Wire(THandler handler) => _wiring = [.. _wiring, handler];

@@ -58,6 +58,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
+    public void ScrollToTop() => NormalizedPosition = NormalizedPosition with { Y = 1 };
+
     public void StopMoving() => (Velocity, _goal) = (default, null);
 
     public void GlideTo(Vector2 position) => (Velocity, _goal) = (default, Within(position));

@@ -36,6 +36,9 @@ public static class Pointer
         return null;
     }
 
+    /// <summary>Whether a finger on the middle of the object would land on it, and not on something that covers it.</summary>
+    public static bool CanReach(SceneObject node) => HitTest(Canvas.ScreenArea(node.Rect).Center)?.Object.IsWithin(node) ?? false;
+
     /// <summary>The object that would hear an event that began on the given one.</summary>
     public static SceneObject? Receiver<T>(SceneObject? node) where T : class => Receiver<T>(node, Mouse, static (_, _) => true);
 

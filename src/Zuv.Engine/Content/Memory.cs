@@ -1,0 +1,17 @@
+namespace Zuv.Engine.Content;
+
+/// <summary>What the game may ask about memory; none of it stalls a frame.</summary>
+public static class Memory
+{
+    public static bool CollectsInBackground => System.Runtime.GCSettings.LatencyMode != System.Runtime.GCLatencyMode.Batch;
+
+    /// <summary>A hint, which the runtime takes only when a collection is worth its cost.</summary>
+    public static void SuggestCollection() => GC.Collect(0, GCCollectionMode.Optimized, blocking: false);
+
+    /// <summary>Frees the textures that nothing uses; sound clips are plain memory, and go with the next collection.</summary>
+    public static void ReleaseUnusedAssets()
+    {
+        Texture.ReleaseUnused();
+        SuggestCollection();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Zuv.Game.Challenges;
+
+/// <summary>Builds the dialogs of the challenge screens.</summary>
+public class ModalCollection : Component;

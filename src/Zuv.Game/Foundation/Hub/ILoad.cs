@@ -1,0 +1,9 @@
+namespace Zuv.Game.Foundation;
+
+/// <summary>A source of loading progress.</summary>
+public interface ILoad
+{
+    float Percent { get; }
+
+    bool IsReady { get; }
+}

@@ -1,0 +1,4 @@
+namespace Zuv.Game.Map;
+
+/// <summary>The root of the mission map's world.</summary>
+public class ZUVMap : Component;
