@@ -58,7 +58,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    public void ScrollToTop() => NormalizedPosition = NormalizedPosition with { Y = 1 };
+    public void ScrollToTop() => NormalizedPosition = NormalizedPosition with { Y = 0 };
 
     public void StopMoving() => (Velocity, _goal) = (default, null);
 

@@ -10,7 +10,7 @@ public sealed partial class ZUVManager
     public LocalizedString ButtonDownloadOptionsNeverLocalization = "Button/DOWNLOAD_OPTIONS_NEVER";
     public LocalizedString TitleDownloadOptionsLocalization = "Title/DOWNLOAD_OPTIONS_TITLE";
     public LocalizedString MessageDownloadOptionsLocalization = "Message/DOWNLOAD_OPTIONS_MESSAGE";
-    public LocalizedString TitleZUVLocalization = "ZUVARIN";
+    public LocalizedString TitleZUVLocalization = "Title/ZUV";
     public LocalizedString MessageErrorWelcomeLocalization = "Message/ERROR_WELCOME";
     public LocalizedString MessageDefaultWelcomeLocalization = "Message/DEFAULT_WELCOME";
     public LocalizedString ButtonCustomMessageCloseLocalization = "Button/CUSTOM_MESSAGE_CLOSE";
