@@ -1,0 +1,41 @@
+namespace Zuv.Scenes.Shell;
+
+/// <summary>The first scene: it holds what is kept across loads, applies the stored language, and moves on.</summary>
+public static class BootScene
+{
+    public static IEnumerable<SceneObject> Build(string firstScene)
+    {
+        Translations.Code = App.Instance.Resolve<INewSettingsService>().SelectedLocale;
+        var menu = new MissionsMenuViewModel { MissionsScene = SceneService.SCENE_Missons, MissionMapScene = SceneService.SCENE_Game };
+        var utility = new MultiSceneUtility();
+        return
+        [
+            new SceneObject("Scene loader", new ZUVSceneManager(), new MobileTouchManager(), new ZUVGarbageCollector()),
+            new SceneObject("Additive scenes", new MultiSceneManager { SceneUtility = utility }, utility),
+            new SceneObject("Localization", new LocalizationUtil()),
+            Kept(ScreenCanvas("Wall", Depth.Cover - 1, Wall(menu)).With(menu)),
+            Kept(ScreenCanvas("Cover", Depth.Cover, Cover(menu))),
+
+            // Not through the scene service, to which this scene must not be the previous level.
+            new SceneObject("Start", new Script { Starts = () => Stage.Load(firstScene) }),
+        ];
+    }
+
+    private static SceneObject Kept(SceneObject root) => root.With(new Script { Wakes = root.KeepAcrossLoads });
+
+    private static SceneObject Cover(MissionsMenuViewModel menu) =>
+        Box(Palette.Forest).Named("Transition").Fill().Holding(
+                Art("brand/emblem", 320).At(Align.Center),
+                Stack(Spinner(110, Palette.Sun).At(Align.Center, 0, -320)).Named("Loading wheel")
+                    .Panel(out menu.LoadingWheelAnimator!).With(new LoadingWheelView()))
+            .Panel(out _).With(new TransitionScreen());
+
+    /// <summary>Hides the map while it is being left, and is gone again when the next scene is there.</summary>
+    private static SceneObject Wall(MissionsMenuViewModel menu)
+    {
+        var wall = LandscapeBackdrop().Panel(out var animator);
+        menu.WallBackgroundAnimator = animator;
+        ZUVSceneManager.LoadingCompleted += () => animator.On = false;
+        return wall;
+    }
+}

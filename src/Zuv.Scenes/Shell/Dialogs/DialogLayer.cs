@@ -1,0 +1,53 @@
+namespace Zuv.Scenes.Shell;
+
+/// <summary>A scene's dialogs: one view for each kind over one dimmed background, and their manager.</summary>
+public sealed class DialogLayer
+{
+    public ZUVModalManager Manager { get; } = new() { Library = new ModalCollection() };
+    public RewardsModalView Rewards { get; } = new() { DisableLinkNoInternet = true };
+
+    public SceneObject Build()
+    {
+        var background = new ModalBackgroundPanel();
+        Manager.uiBackgroundPanel = Dim().Panel(out background.BackgroundAnimator);
+
+        // From back to front. After the last challenge three of them open at once, and are to be read in this order reversed.
+        ZUV_Modal_Type[] front = [ZUV_Modal_Type.One_Button, ZUV_Modal_Type.Pre_Challenge, ZUV_Modal_Type.Post_Challenge];
+        List<SceneObject> views =
+        [
+            ViewOf(ZUV_Modal_Type.Narrative),
+            .. Enum.GetValues<ZUV_Modal_Type>().Except([ZUV_Modal_Type.Narrative, .. front]).Select(ViewOf),
+            ViewOf(front[0]),
+            RewardsDialog.Build(Rewards, out Manager.rewardsModalAnimator),
+            .. front[1..].Select(ViewOf),
+        ];
+        background.Modals = views.ConvertAll(view => view.Require<UIAnimator>());
+        return ScreenCanvas("Dialogs", Depth.Dialogs, [Manager.uiBackgroundPanel, .. OneAtATime(background.Modals)])
+            .With(Manager, Manager.Library, background);
+    }
+
+    /// <summary>Wraps each view so that, of those that are on, only the frontmost is seen.</summary>
+    private static List<SceneObject> OneAtATime(List<UIAnimator> views)
+    {
+        var slots = views.ConvertAll(view => Stack(view.Object).Named("Slot").With(new Fader()));
+        views.ForEach(view => view.UIStateChanged.Wire(_ =>
+        {
+            var frontmost = views.FindLastIndex(other => other.On);
+            foreach (var (index, fader) in slots.Select(slot => slot.Require<Fader>()).Index().Where(slot => views[slot.Index].On))
+                (fader.Alpha, fader.TakesTaps) = index == frontmost ? (1, true) : (0, false);
+        }));
+        return slots;
+    }
+
+    private SceneObject ViewOf(ZUV_Modal_Type kind)
+    {
+        var view = kind switch
+        {
+            ZUV_Modal_Type.Pre_Challenge or ZUV_Modal_Type.Post_Challenge => ChallengeDialog.Build(kind),
+            ZUV_Modal_Type.Narrative => DialogueBox.WelcomeView(),
+            _ => GenericDialog.Build(kind),
+        };
+        Manager.reskinModalTemplates.Add(new Modals(view, kind));
+        return view;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zuv.Scenes.Shell;
+
+/// <summary>The pages of a finished mission's rewards.</summary>
+internal static class RewardsDialog
+{
+    public static SceneObject Build(RewardsModalView view, out UIAnimator animator)
+    {
+        var pager = Pager().Height(1240).Into(out view.horizontalScrollSnap).ContentInto(out view.rewardsPageContent!);
+        view.horizontalScrollSnap.DotTemplate = null;
+        view.pagination = view.horizontalScrollSnap.Dots;
+        view.paginationPageObject = new Template(PageDot);
+        view.rewardsModal = new Template(RewardPage);
+
+        var close = PrimaryButton("Button/CLOSE").With(new BackKey());
+        var root = Stack(DialogCard(pager, close).Spaced(Gap.Small)).Named("Rewards").Panel(out var own, Motion.Pop).With(view);
+        close.OnClick(() => own.On = false).OnClick(view.RewardsClosedHandler);
+        animator = own;
+        return root;
+    }
+
+    private static SceneObject RewardPage()
+    {
+        var page = new ModalView { ModalType = ZUV_Modal_Type.One_Button_Image };
+        var link = SecondaryButton(icon: "link").Into(out page.RightButton).Into(out page.RightButtonText).Panel(out _);
+        return Column(
+                Heading().Centered().UpTo(170).Into(out page.Title),
+                Art("rewards/gift").Tall().Into(out page.ModalImage),
+                Text().Centered().UpTo(300).Into(out page.Message),
+                link,
+                Caption("Message/REWARD_LINK_DISCLAIMER").Centered().Inactive().Into(out page.RewardLinkDisclaimer))
+            .Named("Reward").Pad(Gap.Small).Spaced(Gap.Small).With(page);
+    }
+}
