@@ -3,18 +3,18 @@ namespace Zuv.Scenes;
 /// <summary>Where a host enters the game: names every scene and template, and opens the first scene.</summary>
 public static class GameApp
 {
-    public const string BootScene = "ProjectMain";
-
     /// <summary>Call after <see cref="Runtime.Begin"/>, with the devices in place.</summary>
     public static void Start(string? sceneName = null)
     {
-        DefineContent();
-        Stage.Load(sceneName ?? BootScene);
+        App.Launch();
+        DefineContent(sceneName ?? SceneService.SCENE_MainMenu);
+        Stage.Load(SceneService.SCENE_Startup);
     }
 
-    public static void DefineContent()
+    public static void DefineContent(string firstScene = SceneService.SCENE_MainMenu)
     {
-        Stage.Define(BootScene, () => []);
-        Stage.Define(GalleryScene.Name, GalleryScene.Build);
+        Stage.Define(SceneService.SCENE_Startup, () => BootScene.Build(firstScene));
+        Stage.Define(GalleryScene.Name, () => new SceneFrame().AroundCanvas(GalleryScene.Build().Single()));
+        ShellScenes.Define();
     }
 }

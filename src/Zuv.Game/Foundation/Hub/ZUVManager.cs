@@ -104,7 +104,7 @@ public sealed partial class ZUVManager : Component, ILoad
         LocationManager.instance?.StartLocationServices(keepRunning: true, lowAccuracy: false);
     }
 
-    public bool IsTriggerSite() => _missionService.CurrentMission?.SiteType == EMissionSiteType.Trigger;
+    public bool IsTriggerSite() => _missionService.CurrentMission?.siteType == EMissionSiteType.Trigger;
 
     public bool IsUserMarkerNoGPSNavigation() => !LocationManager.isLocationServicesEnabledByUser || IsTriggerSite();
 

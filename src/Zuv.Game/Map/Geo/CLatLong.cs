@@ -61,11 +61,24 @@ public class CLatLong : INotifyPropertyChanged
     /// <summary>Degrees clockwise from north, on the flat plane of latitude and longitude.</summary>
     public float GetHeadingTo(CLatLong ll) => ClockwiseAngle(Vector2.UnitY, ll);
 
+    /// <summary>Adds the hub's translation vector, at most once.</summary>
+    public CLatLong ApplyTranslationVector() => translationApplied ? this : Translate(1);
+
+    /// <summary>Takes the hub's translation vector off, whether or not it was added.</summary>
+    public CLatLong ApplyReverseTranslationVector() => Translate(-1);
+
     public override string ToString() => FormattableString.Invariant($"[CLatLong: Vec2=({lat:F2}, {lng:F2}), lat={lat}, lng={lng}]");
 
     protected virtual void OnPropertyChanged(string propertyName) => PropertyChanged?.Invoke(this, new(propertyName));
 
     private static bool TryParse(string text, out float degrees) => float.TryParse(text, CultureInfo.InvariantCulture, out degrees);
+
+    private CLatLong Translate(int sign)
+    {
+        var shift = sign * (ZUVManager.instance?.TranslationVector ?? default);
+        (translationApplied, lat, lng) = (sign > 0, lat + shift.X, lng + shift.Y);
+        return this;
+    }
 
     private float ClockwiseAngle(Vector2 reference, CLatLong target)
     {

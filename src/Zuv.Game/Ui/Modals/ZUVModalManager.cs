@@ -134,7 +134,7 @@ public sealed partial class ZUVModalManager : Component
     public void OpenRewardsModal()
     {
         var hasRewards = _missionService.CurrentMission?.Rewards is { Count: > 0 };
-        if (hasRewards && _missionService.IsCompleted)
+        if (hasRewards && _missionService.IsCompleted())
         {
             ModalOpened?.Invoke();
             rewardsModalAnimator.On = true;

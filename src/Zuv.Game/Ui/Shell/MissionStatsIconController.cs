@@ -11,7 +11,7 @@ public sealed class MissionStatsIconController : Component
     public UIAnimator? MissionStatsAnimator;
     public UIAnimator? ModalBackgroundAnimator;
 
-    private TableSubscription? _challengeSubscription;
+    private IDisposable? _challengeSubscription;
 
     [Inject] private readonly IMissionService _missionService = null!;
     [Inject] private readonly IPersistanceService _persistanceService = null!;
