@@ -14,6 +14,8 @@ public static class GeolocationMathUtil
     public static Vector2 LLToMap(CLatLong? gps, CLatLong? mapTopLeft, CLatLong? mapBottomRight, float mapWidth, float mapHeight)
     {
         gps ??= new();
+        if (ZUVManager.instance?.IsTranslationVectorSet == true)
+            gps.ApplyTranslationVector();
         mapTopLeft ??= new();
         mapBottomRight ??= new();
         return LLToMap(gps.lat, gps.lng, mapTopLeft.lat, mapTopLeft.lng, mapBottomRight.lat, mapBottomRight.lng, mapWidth, mapHeight);
