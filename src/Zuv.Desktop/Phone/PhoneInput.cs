@@ -30,8 +30,12 @@ public sealed class PhoneInput(PhonePose pose, PhoneOverlay overlay)
 
     public MoveKeys Held { get; set; }
 
+    /// <summary>Where the finger is, or the mouse hovers.</summary>
+    public Vector2 Position { get; private set; }
+
     public void Press(Vector2 point)
     {
+        Position = point;
         _gameHasFinger = !overlay.IsPrompting;
         if (_gameHasFinger)
             Touches.Press(point);
@@ -41,6 +45,7 @@ public sealed class PhoneInput(PhonePose pose, PhoneOverlay overlay)
 
     public void Move(Vector2 point)
     {
+        Position = point;
         if (_gameHasFinger || !overlay.IsPrompting)
             Touches.Move(point);
         overlay.Hover(point);

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using Zuv.Desktop.Phone;
+using Zuv.LocalServer;
+using Zuv.Scenes;
+
+namespace Zuv.Desktop.Hosting;
+
+/// <summary>One run of the app on a data folder: its log, its back end and its phone. A <see cref="Host"/> plays it.</summary>
+public sealed class AppSession : IDisposable
+{
+    private readonly LaunchOptions _options;
+    private readonly IDisposable _lock;
+    private readonly AppLog _log;
+    private readonly string? _deployment;
+    private readonly Task<LocalBackEnd>? _server;
+
+    public AppSession(LaunchOptions options)
+    {
+        _options = options;
+        _deployment = options.ConfigFile is null ? null : ReadConfig(options.ConfigFile);
+        try
+        {
+            _lock = DataFolderLock.TryAcquire(options.DataFolder)
+                ?? throw new LaunchException($"Zuvarin is already running on the data folder {options.DataFolder}.");
+            Log.Sink = _log = new AppLog(options.DataFolder, options.LogsToConsole);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The data folder cannot be written to; choose another with --data. {failure.Message}");
+        }
+
+        // The server comes up while the window opens.
+        if (_deployment is null)
+            _server = Task.Run(() => ServeCommand.StartServer(options, line => Log.Warning($"Local server: {line}")));
+        Phone = new(options.DataFolder, new PhonePose(options.Latitude, options.Longitude));
+    }
+
+    public SimulatedPhone Phone { get; }
+
+    /// <summary>Null when the app talks to a deployment.</summary>
+    public LocalBackEnd? Server => _server?.GetAwaiter().GetResult();
+
+    /// <summary>Begins the runtime and asks for the first scene, which opens with the first frame.</summary>
+    public void Begin(Action? addHostDevices = null)
+    {
+        var config = _deployment ?? Server!.ConfigJson;
+        Runtime.Begin(new RuntimeOptions { DataFolder = _options.DataFolder, Seed = _options.Seed, UtcNow = _options.UtcNow });
+        TextResources.Supply("secrets-prod", config);
+        TextResources.Supply("version", AppVersion.Resource);
+        Phone.Install();
+        addHostDevices?.Invoke();
+        GameApp.Start(_options.Scene);
+        if (_options.Scene is { } scene && !Stage.IsDefined(scene))
+            throw new LaunchException($"There is no scene named \"{scene}\".");
+    }
+
+    public void Dispose()
+    {
+        Runtime.End();
+        if (_server is not null && Task.WaitAny(_server) == 0 && _server.IsCompletedSuccessfully)
+            _server.Result.Dispose();
+        _log.Dispose();
+        _lock.Dispose();
+    }
+
+    private static string ReadConfig(string path)
+    {
+        try
+        {
+            var text = File.ReadAllText(path);
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement is { ValueKind: JsonValueKind.Object } root && root.TryGetProperty("MM_ENDPOINT", out _)
+                ? text
+                : throw new LaunchException($"The configuration file {path} must be a JSON object with an MM_ENDPOINT.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new LaunchException($"The configuration file {path} cannot be read: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using SDL;
+using SkiaSharp;
+using Zuv.Desktop.Hosting;
+using static SDL.SDL3;
+
+namespace Zuv.Desktop.Window;
+
+/// <summary>A native window with an OpenGL context, on which Skia draws.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_GLContextState* _gl;
+    private GRBackendRenderTarget? _target;
+
+    public GlWindow(int width, int height)
+    {
+        // Without this SDL falls back to a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "a display");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        var scale = Scale(height);
+        Handle = SDL_CreateWindow("Zuvarin", (int)(width * scale), (int)(height * scale),
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Require(Handle != null, "a window with OpenGL 3.3");
+        SDL_SetWindowMinimumSize(Handle, 270, 480);
+        _gl = SDL_GL_CreateContext(Handle);
+        Require(_gl != null, "OpenGL 3.3");
+
+        // The loader would hand out EGL entry points even on a context that is not EGL's.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : FindFunction(name));
+        Skia = GRContext.CreateGl(functions) ?? throw new LaunchException("Zuvarin cannot draw with this OpenGL driver.");
+        FitSurface();
+    }
+
+    public GRContext Skia { get; }
+    public SKSurface Surface { get; private set; } = null!;
+
+    /// <summary>In pixels.</summary>
+    public SKSizeI Size { get; private set; }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Pixels to each of the units in which the mouse is reported.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public static void WaitForRefresh(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+
+    /// <summary>Follows a change of the window's size.</summary>
+    public void FitSurface()
+    {
+        const uint rgba8 = 0x8058;
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if (Size == new SKSizeI(width, height) || width <= 0 || height <= 0)
+            return;
+        Size = new(width, height);
+        Surface?.Dispose();
+        _target?.Dispose();
+        _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, rgba8));
+        Surface = SKSurface.Create(Skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Present()
+    {
+        Skia.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        Skia.AbandonContext(releaseResources: true);
+        SDL_GL_DestroyContext(_gl);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>The desktop's own scale, or less where the window would not fit.</summary>
+    private static float Scale(int height)
+    {
+        SDL_Rect room;
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        return SDL_GetDisplayUsableBounds(display, &room) ? MathF.Min(scale, (room.h - 48f) / height) : scale;
+    }
+
+    private static void Require(bool present, string what)
+    {
+        if (!present)
+            throw new LaunchException($"Zuvarin needs {what}, and could not open one ({SDL_GetError()}).");
+    }
+}

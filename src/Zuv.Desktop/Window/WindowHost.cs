@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Zuv.Desktop.Hosting;
+using Zuv.Desktop.Panel;
+
+namespace Zuv.Desktop.Window;
+
+/// <summary>The game in a window: the phone's screen, and the side panel to its right.</summary>
+public sealed class WindowHost : Host
+{
+    private const int ScreenWidth = 540;
+    private const int ScreenHeight = 960;
+    private const float WidestAspect = 0.65f;
+    private const int SlowestFrameRate = 10;
+
+    private readonly WindowInput _input;
+    private readonly Action _draw;
+
+    /// <summary>A <paramref name="scripted"/> window is silent, unthrottled, and keeps to itself: no browser, no clipboard.</summary>
+    public WindowHost(AppSession session, bool scripted = false)
+        : base(session)
+    {
+        Window = new(ScreenWidth + SidePanel.Width, ScreenHeight);
+        GlWindow.WaitForRefresh(!scripted);
+        Panel = new(session);
+        _input = new(this, followsFocus: !scripted);
+        _draw = Draw;
+        Arrange();
+        session.Begin(() => AddDevices(scripted));
+    }
+
+    public GlWindow Window { get; }
+
+    internal SidePanel Panel { get; }
+
+    /// <summary>The window's pixels to the left of the phone's screen.</summary>
+    internal int ScreenLeft { get; private set; }
+
+    /// <summary>Plays in real time until the window is closed or the game quits.</summary>
+    public void Play()
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!Runtime.QuitRequested)
+        {
+            var began = Stopwatch.GetTimestamp();
+            Step((float)Stopwatch.GetElapsedTime(last, began).TotalSeconds);
+            last = began;
+            var spare = (1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate)) - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            if (spare >= 1)
+                Thread.Sleep((int)spare);
+        }
+    }
+
+    public override void Step(float seconds)
+    {
+        Arrange();
+        _input.Poll();
+        Runtime.Step(seconds, _draw);
+        Window.Present();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Window.Dispose();
+    }
+
+    protected override SKImage Capture()
+    {
+        Draw();
+        using var snapshot = Window.Surface.Snapshot();
+        return snapshot.ToRasterImage(ensurePixelData: true);
+    }
+
+    private void AddDevices(bool scripted)
+    {
+        FrameRenderer.CreateSurface = format => SKSurface.Create(Window.Skia, budgeted: true, format);
+        if (scripted)
+            return;
+        Runtime.AddDevice<IClipboard>(new Desk());
+        Runtime.AddDevice<IAudioOutput>(new SdlSpeaker());
+        Runtime.AddDevice<IMicrophone>(new SdlMicrophone());
+        Session.Phone.Links.Launcher = Desk.OpenBrowser;
+        Session.Phone.Speech.IsAudible = true;
+    }
+
+    /// <summary>Keeps the screen upright, and centres it and the panel in a window that is too wide.</summary>
+    private void Arrange()
+    {
+        Window.FitSurface();
+        var (width, height) = (Window.Size.Width, Window.Size.Height);
+        var scale = MathF.Min((float)height / ScreenHeight, (float)width / (ScreenWidth + SidePanel.Width));
+        var panel = Panel.IsShown ? (int)(SidePanel.Width * scale) : 0;
+        var screen = Math.Min(width - panel, (int)(height * WidestAspect));
+        ScreenLeft = (width - screen - panel) / 2;
+        Panel.Place(SKRectI.Create(ScreenLeft + screen, 0, panel, height));
+        Display.Resize(screen, height);
+    }
+
+    private void Draw()
+    {
+        var canvas = Window.Surface.Canvas;
+        canvas.Clear(SidePanel.Backdrop);
+        canvas.Save();
+        canvas.Translate(ScreenLeft, 0);
+        canvas.ClipRect(SKRect.Create(Display.Width, Display.Height));
+        DrawScreen(canvas);
+        canvas.Restore();
+        Panel.Draw(canvas);
+    }
+}

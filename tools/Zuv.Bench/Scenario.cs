@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Zuv.Bench;
+
+/// <summary>A measurement of the real app, in the real window, unthrottled, on an empty data folder.</summary>
+internal abstract class Scenario
+{
+    private const int WarmUpFrames = 240;
+    private const int MeasuredFrames = 600;
+
+    protected virtual string? Scene => null;
+
+    public int Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("zuvarin-bench-");
+        try
+        {
+            using var session = new AppSession(new() { DataFolder = folder.FullName, Scene = Scene, LogsToConsole = false, Seed = 1 });
+            using var host = new WindowHost(session, scripted: true);
+            Measure(host);
+            return 0;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    protected static void Report(string name, double value, string unit) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} {unit}"));
+
+    /// <summary>Plays steps of the driver, to reach the screen that is to be measured.</summary>
+    protected static void Play(Host host, string script) =>
+        ScriptFile.Parse(script, "bench").ForEach(new Player(host, Path.GetTempPath()).Perform);
+
+    /// <summary>Times a frame, which is given its number: the median and 99th percentile in ms, and the bytes allocated.</summary>
+    protected static (double P50, double P99, double Bytes) Time(Action<int> frame)
+    {
+        for (var i = 0; i < WarmUpFrames; i++)
+            frame(i);
+        var times = new double[MeasuredFrames];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < times.Length; i++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            frame(WarmUpFrames + i);
+            times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Array.Sort(times);
+        return (times[MeasuredFrames / 2], times[MeasuredFrames * 99 / 100], (double)allocated / MeasuredFrames);
+    }
+
+    protected abstract void Measure(WindowHost host);
+}

@@ -1,0 +1,56 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Zuv.Driver;
+
+/// <summary>Reads a script, and has one process of the app after another play it, a new one for each restart.</summary>
+internal static class DriveCommand
+{
+    public static RootCommand Create(string[] given)
+    {
+        var launch = new LaunchArguments();
+        var script = new Argument<string>("SCRIPT") { Description = "The steps to play; - is standard input." };
+        var window = new Option<bool>("--window") { Description = "Opens the real window." };
+        var shots = new Option<string>("--shots") { HelpName = "DIR", DefaultValueFactory = _ => Path.Combine("artifacts", "shots") };
+        var verbose = new Option<bool>("--verbose") { Description = "Prints the app's log." };
+        var resume = new Option<string>("--resume") { Hidden = true };
+        var command = new RootCommand("Plays a script against the real app.") { script, window, shots, verbose, resume };
+        launch.AddTo(command);
+        command.SetAction(arguments => LaunchException.Reporting(() =>
+        {
+            if (arguments.GetValue(resume) is not { } file)
+                return Supervise(arguments.GetValue(script)!, given);
+            var options = launch.Read(arguments) with { LogsToConsole = arguments.GetValue(verbose) };
+            if (arguments.GetValue(launch.Data) is null)
+                options = options with { DataFolder = Path.Combine(Path.GetDirectoryName(file)!, "data") };
+            return Run.Play(file, options, arguments.GetValue(window), arguments.GetValue(shots)!);
+        }));
+        return command;
+    }
+
+    private static int Supervise(string script, string[] given)
+    {
+        var first = new Handover(ScriptFile.Read(script));
+        var folder = Directory.CreateTempSubdirectory("zuvarin-drive-");
+        try
+        {
+            var file = Path.Combine(folder.FullName, "handover.json");
+            first.Save(file);
+            var exitCode = 0;
+            while (File.Exists(file))
+            {
+                using var app = Process.Start(Environment.ProcessPath!, [.. given, "--resume", file]);
+                app.WaitForExit();
+                exitCode = app.ExitCode;
+                if (exitCode == 1)
+                    break;
+            }
+
+            return exitCode == 0 ? 0 : 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using Zuv.Driver;
+
+return DriveCommand.Create(args).Parse(args).Invoke();
