@@ -74,7 +74,7 @@ public sealed class WindowHost : Host
 
     private void AddDevices(bool scripted)
     {
-        FrameRenderer.CreateSurface = format => SKSurface.Create(Window.Skia, budgeted: true, format);
+        SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height);
         if (scripted)
             return;
         Runtime.AddDevice<IClipboard>(new Desk());
