@@ -1,11 +1,13 @@
 namespace Zuv.Scenes.Shell;
 
-/// <summary>The first scene: it holds what is kept across loads, applies the stored language, and moves on.</summary>
+/// <summary>The first scene: it holds what is kept across loads, applies the stored language and volume, and moves on.</summary>
 public static class BootScene
 {
     public static IEnumerable<SceneObject> Build(string firstScene)
     {
-        Translations.Code = App.Instance.Resolve<INewSettingsService>().SelectedLocale;
+        var settings = App.Instance.Resolve<INewSettingsService>();
+        Translations.Code = settings.SelectedLocale;
+        GameAudio.SetEffectsVolume(settings.Sfx);
         var menu = new MissionsMenuViewModel { MissionsScene = SceneService.SCENE_Missons, MissionMapScene = SceneService.SCENE_Game };
         var utility = new MultiSceneUtility();
         return

@@ -23,6 +23,7 @@ public sealed class SceneFrame
     [
         new SceneObject("Hub", Hub),
         new SceneObject("Managers", new EventManager(), new LocationManager(), Popups),
+        GameAudio.Build(),
         Dialogs.Build(),
         Popups.targetTransform = ScreenCanvas("Popups", Depth.Popups),
         canvas.Tagged(SceneService.SCENE_UI_CANVAS_TAG),

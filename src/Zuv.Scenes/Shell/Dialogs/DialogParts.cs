@@ -9,7 +9,8 @@ internal static class DialogParts
     public static SceneObject PeepingAgent(out Picture face) => Avatar(220, out face).At(Align.Top, 0, -130);
 
     /// <summary>A card with room at the top for <see cref="PeepingAgent"/>.</summary>
-    public static SceneObject AgentCard(params ReadOnlySpan<SceneObject> children) => DialogCard(children).Pad(new Edges(56, 120, 56, 56));
+    public static SceneObject AgentCard(params ReadOnlySpan<SceneObject> children) =>
+        DialogCard(children).Pad(new Edges(56, 120, 56, 56)).Spaced(36);
 
     public static SceneObject ScrollingText(out Label label) => Scroll(Text().Centered().Into(out label)).Pad(0).UpTo(LongestMessage);
 
