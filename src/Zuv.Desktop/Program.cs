@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Zuv.Desktop.Hosting;
 using Zuv.Desktop.Window;
 
@@ -12,6 +13,15 @@ static int Play(LaunchOptions options)
 {
     using var session = new AppSession(options);
     using var window = new WindowHost(session);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
     window.Play();
     return 0;
+}
+
+// The first signal closes the app as the window's button does; a second ends it at once.
+static void Close(PosixSignalContext signal)
+{
+    signal.Cancel = !Runtime.QuitRequested;
+    Runtime.Quit();
 }

@@ -6,6 +6,8 @@ namespace Zuv.Driver;
 /// <summary>Reads a script, and has one process of the app after another play it, a new one for each restart.</summary>
 internal static class DriveCommand
 {
+    private const int Killed = 137;
+
     public static RootCommand Create(string[] given)
     {
         var launch = new LaunchArguments();
@@ -42,7 +44,7 @@ internal static class DriveCommand
                 using var app = Process.Start(Environment.ProcessPath!, [.. given, "--resume", file]);
                 app.WaitForExit();
                 exitCode = app.ExitCode;
-                if (exitCode == 1)
+                if (exitCode is not (0 or Killed or -1))
                     break;
             }
 
