@@ -44,7 +44,7 @@ internal static class DriveCommand
                 using var app = Process.Start(Environment.ProcessPath!, [.. given, "--resume", file]);
                 app.WaitForExit();
                 exitCode = app.ExitCode;
-                if (exitCode is not (0 or Killed or -1))
+                if (exitCode is not (-1 or 0 or Killed))
                     break;
             }
 
