@@ -33,6 +33,7 @@ public static partial class Stage
     /// <summary>Puts a detached tree on the stage, and wakes it.</summary>
     public static SceneObject Spawn(SceneObject tree, SceneObject? parent = null)
     {
+        Runtime.ClaimAwaits();
         if (parent is null)
             tree.MoveTo(ActiveScene);
         else

@@ -106,6 +106,13 @@ public static class Runtime
         SynchronizationContext.SetSynchronizationContext(null);
     }
 
+    /// <summary>Between frames a test runner may have put its own context in place; awaits must not go there.</summary>
+    internal static void ClaimAwaits()
+    {
+        if (IsMainThread && !IsEnding)
+            SynchronizationContext.SetSynchronizationContext(_mainThread);
+    }
+
     internal static void AnnounceLaunch()
     {
         if (_launchAnnounced)
