@@ -22,12 +22,17 @@ internal static class RewardsDialog
     {
         var page = new ModalView { ModalType = ZUV_Modal_Type.One_Button_Image };
         var link = SecondaryButton(icon: "link").Into(out page.RightButton).Into(out page.RightButtonText).Panel(out _);
+        page.Filled.Wire(data =>
+        {
+            if (data.imageSrc is null)
+                (page.ModalImage!.Sprite, page.ModalImage.Color) = (Sprite.Load("rewards/gift"), Color.White);
+        });
         return Column(
                 Heading().Centered().UpTo(170).Into(out page.Title),
                 Art("rewards/gift").Tall().Into(out page.ModalImage),
                 Text().Centered().UpTo(300).Into(out page.Message),
                 link,
                 Caption("Message/REWARD_LINK_DISCLAIMER").Centered().Inactive().Into(out page.RewardLinkDisclaimer))
-            .Named("Reward").Pad(Gap.Small).Spaced(Gap.Small).With(page);
+            .Named("Reward").Pad(Gap.Small).With(page);
     }
 }

@@ -13,6 +13,7 @@ public sealed class ShellPage : IGalleryPage
         Entry("Splash", "clock", ShowSplash),
         Entry("Dialogue box", "speech", Talk),
         Entry("Stacked views", "grid", StackViews),
+        Entry("Rewards", "gift", ShowRewards),
         Entry("Switch scene", "home", () => App.Instance.Resolve<ISceneService>().GotoScreen(SceneService.SCENE_Missons)));
 
     private static SceneObject Entry(string text, string icon, Action action) => MenuButton("", icon).Saying(text).OnClick(action);
@@ -42,6 +43,24 @@ public sealed class ShellPage : IGalleryPage
         box.SetupButton(null, box.DisableYesNo, setupButtons: false);
         box.yesButton!.Require<Button>().Clicked.Listen(box.CloseNarrative);
         box.ActivateText();
+    }
+
+    private static void ShowRewards()
+    {
+        var rewards = Stage.Find<RewardsModalView>()!;
+        UIAnimator.Switch(rewards.Object, true);
+        foreach (var link in (string[])["example.org", ""])
+        {
+            var reward = new RewardResponse { Message = Words(Translations.Get("Gallery/HERON_SHORT")), Link = Words(link) };
+            rewards.ShowCustomRewardDialog(Translations.Get("Gallery/HERON"), 2, reward);
+        }
+
+        static Locale Words(string text)
+        {
+            var words = App.Instance.Resolve<Locale>();
+            words.EN = text;
+            return words;
+        }
     }
 
     private static void StackViews()

@@ -1,0 +1,123 @@
+namespace Zuv.Tests;
+
+public sealed class NavigationTests : SceneTest
+{
+    private ISceneService Scenes => Resolve<ISceneService>();
+
+    [Fact]
+    public void A_repeated_request_loads_once_and_an_unknown_scene_leaves_the_screen_usable()
+    {
+        Open();
+        Assert.Null(Scenes.PreviousLevel);
+        var loads = 0;
+        Stage.SceneLoaded.Listen((_, _) => loads++);
+
+        Scenes.GotoScreen("Later");
+        StepSeconds(1.2f);
+        Assert.False(IsCovered);
+        Assert.NotNull(ZUVManager.instance!.currentScreenUICanvas);
+
+        Stage.Define("Later", () => new SceneFrame().Around());
+        Scenes.GotoScreen("Later");
+        Scenes.GotoScreen("Later");
+        Assert.True(IsCovered);
+        StepSeconds(3);
+        Assert.Equal((1, "Later", "MainMenu", false), (loads, Scenes.CurrentScene(), Scenes.PreviousLevel, IsCovered));
+    }
+
+    [Fact]
+    public void Back_on_the_map_asks_first_and_every_way_ends_uncovered()
+    {
+        Stage.Define("MissionMap", () => new SceneFrame().Around(GameBackButton()));
+        Open("MissionMap");
+
+        PressBack();
+        Assert.False(IsCovered);
+        Tap("Stay");
+        PressBack();
+        Tap("Leave");
+        StepSeconds(3);
+
+        Assert.Equal(("Missions", false, false), (Scenes.CurrentScene(), IsCovered, IsDimmed));
+        Assert.False(MissionsMenuViewModel.instance!.WallBackgroundAnimator!.On);
+    }
+
+    [Fact]
+    public void Back_closes_the_newest_popup_once_and_a_destroyed_popup_blocks_nothing()
+    {
+        Open();
+        var popups = ZUVPopupManager.Instance!;
+        List<string> closed = [];
+        popups.CreatePopup(popups.popupGroup.GuestPopup, () => closed.Add("older"));
+        popups.CreatePopup(popups.popupGroup.GuestPopup, () => closed.Add("newer"));
+        popups.CreatePopup(new Template(() => Stack()))!.Destroy();
+
+        PressBack();
+        Assert.Equal(["newer"], closed);
+        PressBack();
+        StepSeconds(3);
+
+        Assert.Equal(["newer", "older"], closed);
+        Assert.False(IsCovered || popups.isTherePopup());
+    }
+
+    [Fact]
+    public void The_reload_flag_outlasts_the_scene_and_its_hub()
+    {
+        Open();
+        var hub = ZUVManager.instance!;
+        hub.ShowMissionCompleteDialog(isPartial: true, "Walk", reload: true);
+
+        Tap("Stay");
+        StepSeconds(3);
+
+        Assert.NotSame(hub, ZUVManager.instance);
+        Assert.True(ZUVManager.instance!.reloadingChallenges);
+    }
+
+    [Fact]
+    public void An_additive_scene_gives_the_active_place_back_and_a_failed_unload_calls_back()
+    {
+        Open();
+        Stage.Define("Diorama", () => []);
+        var manager = MultiSceneManager.Singleton!;
+        manager.ARRewardDioramaScene = "Diorama";
+        manager.Run(manager.SceneUtility.LoadSceneAsync("Diorama"));
+        Step(3);
+        Assert.Equal("Diorama", Scenes.CurrentScene());
+
+        bool? unloaded = null;
+        manager.UnloadARRewardDioramaSceneAsync();
+        manager.UnloadAddressableScene(succeeded => unloaded = succeeded);
+        Step(3);
+
+        Assert.Equal(("MainMenu", false), (Scenes.CurrentScene(), unloaded));
+    }
+
+    [Fact]
+    public void The_hub_keeps_location_running_once_it_is_allowed()
+    {
+        Phone.Permissions.Set(PermissionNames.FineLocation, PermissionAnswer.Granted);
+        Open();
+        StepSeconds(1);
+        Runtime.Device<ILocationSensor>().Stop();
+        Assert.Equal(0, LocationManager.instance!.deviceLatLng.lat);
+
+        StepSeconds(1);
+
+        Assert.Equal(Sample.Lat, LocationManager.instance.deviceLatLng.lat, 0.001);
+    }
+
+    [Theory]
+    [InlineData("2,0,1,300\n", "2.0.1.300")]
+    [InlineData("2,0,1", "1.5.0.191")]
+    [InlineData("a,b,c,d", "0.0.0.0")]
+    public void The_version_is_read_from_its_resource(string resource, string version)
+    {
+        TextResources.Supply("version", resource);
+
+        ZUVVersion.LoadVersion(verbose: false);
+
+        Assert.Equal(version, ZUVVersion.version.ToString());
+    }
+}

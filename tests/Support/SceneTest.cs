@@ -1,0 +1,33 @@
+using Zuv.Scenes;
+
+namespace Zuv.Tests;
+
+/// <summary>The app with its boot scene and a first scene, played by real taps.</summary>
+public abstract class SceneTest : GameTest
+{
+    protected static bool IsCovered => TransitionScreen.Singleton!.UIAnimator.On;
+    protected static bool IsDimmed => ZUVModalManager.Instance!.uiBackgroundPanel!.Require<UIAnimator>().On;
+    protected static List<string> Texts => Sight.Texts().ConvertAll(seen => seen.Label.PlainText);
+
+    protected void Open(string scene = SceneService.SCENE_MainMenu)
+    {
+        Boot();
+        GameApp.DefineContent(scene);
+        Stage.Load(SceneService.SCENE_Startup);
+        Step(3);
+    }
+
+    protected static void Tap(string text)
+    {
+        StepSeconds(0.5f);
+        TapAt(Sight.Texts().Last(seen => seen.Label.PlainText == text).Area.Center);
+        StepSeconds(0.5f);
+    }
+
+    protected static void PressBack()
+    {
+        StepSeconds(0.5f);
+        Keyboard.Press(Key.Escape);
+        StepSeconds(2.2f);
+    }
+}
