@@ -11,6 +11,8 @@ public sealed class SimulatedPhone
         Permissions = new(Path.Combine(dataFolder, "permissions.json"), Overlay);
         Location = new(pose, Permissions);
         Motion = new(pose);
+        Cameras = new(pose, Permissions);
+        Ar = new(pose, Cameras);
         Steps = new(pose);
         Store = new(Overlay, Connectivity);
         Links = new(Overlay);
@@ -28,6 +30,8 @@ public sealed class SimulatedPhone
     public SimulatedPermissions Permissions { get; }
     public SimulatedLocation Location { get; }
     public SimulatedMotion Motion { get; }
+    public SimulatedCamera Cameras { get; }
+    public SimulatedAr Ar { get; }
     public SimulatedStepCounter Steps { get; }
     public SimulatedAppStore Store { get; }
     public SimulatedBrowser Links { get; }
@@ -44,6 +48,7 @@ public sealed class SimulatedPhone
         InstallNetwork();
         InstallOnlineServices();
         InstallSensors();
+        InstallCameras();
         InstallPermissions();
         InstallSystem();
         return this;
@@ -83,6 +88,20 @@ public sealed class SimulatedPhone
             PhoneSwitch.OnOff("gyroscope", "Gyroscope", () => Motion.HasGyroscope, on => Motion.HasGyroscope = on, rare: true),
             PhoneSwitch.OnOff("steps", "Step sensor", () => Steps.IsSupported, on => Steps.IsSupported = on, rare: true),
             PhoneSwitch.Of("held", "Held", () => Motion.Orientation, way => Motion.Orientation = way, rare: true));
+    }
+
+    private void InstallCameras()
+    {
+        Runtime.AddDevice<ICameraDevice>(Cameras);
+        Runtime.AddDevice<IArDevice>(Ar);
+        Runtime.Every(FramePhase.Input, Cameras.Update);
+        Runtime.Ended += Cameras.CloseWebcam;
+        Pose.IsCameraOpen = () => Cameras.IsOpen;
+        PictureShown += Cameras.Hold;
+        Switches.AddRange(
+            PhoneSwitch.Of("lens", "Camera sees", () => Cameras.Source, source => Cameras.Source = source),
+            PhoneSwitch.Of("ar", "AR", () => Ar.Support, support => Ar.Support = support, rare: true),
+            PhoneSwitch.Of("ar-loss", "AR loss", () => Ar.Trouble, loss => Ar.Trouble = loss, rare: true));
     }
 
     private void InstallPermissions()

@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Zuv.Desktop.Phone;
+
+/// <summary>What the simulated phone's cameras look at.</summary>
+public enum CameraSource
+{
+    Park,
+    Webcam,
+
+    /// <summary>A finger on the lens.</summary>
+    Covered,
+
+    /// <summary>The phone has no camera.</summary>
+    None,
+}
+
+/// <summary>The phone's two cameras. They see the outdoor world or a webcam's picture, behind any picture held up.</summary>
+public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : ICameraDevice
+{
+    private static readonly CameraLens[] BothLenses = [new("Rear camera", FacesUser: false), new("Front camera", FacesUser: true)];
+
+    private List<(PosterSite Site, Texture Picture)>? _posters;
+    private (double Latitude, double Longitude) _origin;
+    private OutdoorWorld? _world;
+    private Webcam? _webcam;
+    private int _open;
+    private int _changes;
+    private bool _heldWasSeen;
+
+    /// <summary>Read when a camera first opens.</summary>
+    public string? PostersFolder { get; set; }
+
+    public CameraSource Source { get; set; }
+    public IReadOnlyList<CameraLens> Lenses => Source == CameraSource.None ? [] : BothLenses;
+    public bool IsOpen => _open > 0;
+
+    /// <summary>The picture in front of the lens. It is put away when the camera that saw it closes.</summary>
+    public Texture? Held { get; private set; }
+
+    public bool IsAllowed => Source != CameraSource.None && permissions.IsGranted(PermissionNames.Camera);
+
+    /// <summary>The world is laid out about the nearest tenth of a degree, which keeps its metres precise anywhere on earth.</summary>
+    public OutdoorWorld World
+    {
+        get
+        {
+            var origin = (Math.Round(pose.Latitude, 1), Math.Round(pose.Longitude, 1));
+            if (_world is not null && (origin == _origin || pose.OffsetTo(_origin.Latitude, _origin.Longitude).Length() < 10_000))
+                return _world;
+            _origin = origin;
+            _posters ??= PosterSite.ReadAll(PostersFolder);
+            return _world = new OutdoorWorld([.. _posters.Select(poster =>
+                new Poster(poster.Picture, PlaceOf(poster.Site.Lat, poster.Site.Lng), poster.Site.Facing, poster.Site.Width))]);
+        }
+    }
+
+    internal Texture? WebcamPicture => _webcam?.Picture;
+
+    public ICameraStream Open(CameraLens lens, int width, int height) => Open(lens.FacesUser, height, width, sideways: true);
+
+    /// <summary>Holds a picture file up, or with no path puts it away. A file that is no picture costs a log line.</summary>
+    public void Hold(string? path)
+    {
+        var picture = File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+        if (path is not null && picture is null)
+            Log.Warning($"{Path.GetFileName(path)} is not a picture that can be held up to the camera.");
+        (Held, _heldWasSeen) = (picture, false);
+        _changes++;
+    }
+
+    public Eye Look(int width, int height, bool backwards = false)
+    {
+        _ = World;
+        var place = PlaceOf(pose.Latitude, pose.Longitude);
+        var position = new Vector3(place.X, Eye.Elevation, place.Y);
+        return backwards ? new(position, pose.Yaw + 180, -pose.Pitch, width, height) : new(position, pose.Yaw, pose.Pitch, width, height);
+    }
+
+    internal ICameraStream Open(bool backwards, int width, int height, bool sideways)
+    {
+        _open++;
+        return new View(this, backwards, width, height, sideways);
+    }
+
+    internal void Update()
+    {
+        if (!IsOpen && _heldWasSeen)
+            Hold(null);
+        var wanted = IsOpen && IsAllowed && Source == CameraSource.Webcam;
+        if (wanted && (_webcam ??= Webcam.TryOpen()) is null)
+        {
+            Log.Warning("There is no webcam; the camera looks at the park.");
+            Source = CameraSource.Park;
+        }
+
+        if (!wanted)
+            CloseWebcam();
+        else if (_webcam?.Poll() == true)
+            _changes++;
+    }
+
+    internal void CloseWebcam()
+    {
+        _webcam?.Dispose();
+        _webcam = null;
+    }
+
+    private Vector2 PlaceOf(double latitude, double longitude) =>
+        new PhonePose(_origin.Latitude, _origin.Longitude).OffsetTo(latitude, longitude);
+
+    private void Draw(SKCanvas canvas, Eye eye)
+    {
+        if (!IsAllowed || Source == CameraSource.Covered)
+        {
+            canvas.Clear(SKColors.Black);
+            return;
+        }
+
+        if (_webcam is not null)
+            _webcam.Draw(canvas, eye);
+        else
+            World.Draw(canvas, eye);
+        if (Held is not null)
+            Shot.HoldUp(canvas, eye, Held);
+        _heldWasSeen = Held is not null;
+    }
+
+    private sealed class View(SimulatedCamera camera, bool backwards, int width, int height, bool sideways) : ICameraStream
+    {
+        private (Eye, int, CameraSource, bool, Texture?) _last;
+        private bool _closed;
+
+        public int RotationAngle => sideways ? Shot.SensorAngle : 0;
+        public bool IsUpsideDown => false;
+
+        public void Read(Texture frame)
+        {
+            var eye = camera.Look(width, height, backwards);
+            var now = (eye, camera._changes, camera.Source, camera.IsAllowed, frame);
+            if (now != _last)
+                Shot.Take(frame, eye, sideways, camera.Draw);
+            _last = now;
+        }
+
+        public void Dispose()
+        {
+            if (!_closed)
+                camera._open--;
+            _closed = true;
+        }
+    }
+}
