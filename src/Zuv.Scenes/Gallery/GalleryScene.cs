@@ -23,7 +23,7 @@ public sealed class GalleryScene : Component
     {
         Close();
         _menu.Active = false;
-        var bar = TopBar(Titled(Heading(), page), BackButton().OnClick(Close));
+        var bar = TopBar(Titled(Heading(), page), BackButton().OnClick(Close).With(new BackKey()));
         _page = Stage.Spawn(Page(bar, Stack(page.Build()).Tall()).Named(page.GetType().Name), Object);
     }
 
