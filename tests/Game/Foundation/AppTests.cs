@@ -21,6 +21,14 @@ public sealed class AppTests : GameTest
     }
 
     [Fact]
+    public void The_statistics_follow_the_database_from_the_launch_on()
+    {
+        var database = Replace<IPersistanceService>();
+        Boot();
+        Assert.NotEqual(0, database.Count(nameof(IPersistanceService.SubscribeToDatabaseChangeEvents)));
+    }
+
+    [Fact]
     public void An_interface_without_a_class_is_reported_and_the_rest_are_bound()
     {
         var container = new Container();

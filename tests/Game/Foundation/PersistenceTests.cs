@@ -153,6 +153,7 @@ public sealed class PersistenceTests : GameTest
     [InlineData("sign in", 3, true)]
     [InlineData("reset mission", 0, true)]
     [InlineData("switch", 0, false)]
+    [InlineData("new profile", 3, false)]
     [InlineData("sign out", 0, false)]
     public void Photos_go_when_the_player_changes(string change, int points, bool photoStays)
     {
@@ -160,12 +161,15 @@ public sealed class PersistenceTests : GameTest
         Database.AddChallengePoints(10, 3);
         WholeFile.Write(PhotoAnswers.PathOf(10), [1]);
 
+        if (change == "new profile")
+            Database.SetCurrentProfile(Sample.Profile(1), isLogin: true);
+
         if (change == "reset mission")
             Database.ResetMission(1);
         else if (change == "sign out")
             Database.ClearLocalProfiles();
         else
-            Database.SetCurrentProfile(Sample.Profile(2), isLogin: change == "sign in");
+            Database.SetCurrentProfile(Sample.Profile(2), isLogin: change != "switch");
 
         Assert.Equal(points, Database.GetChallengeState(10)!.PointsEarned);
         Assert.Equal(photoStays, File.Exists(PhotoAnswers.PathOf(10)));

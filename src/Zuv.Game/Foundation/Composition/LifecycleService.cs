@@ -7,6 +7,11 @@ public sealed class LifecycleService : ILifecycleService
     [Inject] private readonly IPersistanceService _persistanceService = null!;
     [Inject] private readonly INewSettingsService _settingsService = null!;
 
+    // Never called: asking for it builds the statistics and account services, which must be listening from launch.
+#pragma warning disable CS0414
+    [Inject] private readonly IMissionService _missionService = null!;
+#pragma warning restore CS0414
+
     public Task OnStart()
     {
         try

@@ -7,10 +7,13 @@ public sealed partial class PersistanceService
 
     public void SetCurrentProfile(ProfileResponse profile, bool isLogin) => Atomically(() =>
     {
+        var previous = GetCurrentProfile();
         CurrentProfile.Clear();
         CurrentProfile.Insert([profile]);
         if (!isLogin)
             StartAfresh();
+        else if (previous is not null && previous.Id != profile.Id)
+            PhotoAnswers.DeleteAll(); // A newly made profile takes over like a sign-in, yet is another player.
         Notify(ChangeKeys.SetProfile, isLogin ? "New Profile Logged In" : "New Profile Set", GetCurrentProfile());
     });
 
