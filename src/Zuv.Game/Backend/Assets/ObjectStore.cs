@@ -18,7 +18,7 @@ internal sealed class ObjectStore(ISecretService secrets) : IDisposable
         using var response = await Get(key, limit.Token);
         using var body = new MemoryStream();
         await response.ResponseStream.CopyToAsync(body, limit.Token);
-        return body.ToArray();
+        return body.Length < response.ContentLength ? throw new IOException("The transfer ended early.") : body.ToArray();
     }
 
     public async Task CopyTo(string key, string path)

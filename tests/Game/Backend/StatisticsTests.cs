@@ -1,0 +1,179 @@
+using System.Text.Json.Nodes;
+using Zuv.Desktop.Phone;
+
+namespace Zuv.Tests;
+
+public sealed class StatisticsTests : BackendTest
+{
+    private const int Quiz = 101;
+    private const int PhotoChallenge = 106;
+    private const int TextChallenge = 109;
+
+    [Fact]
+    public void A_fresh_start_posts_one_anonymous_session()
+    {
+        Boot();
+        StepUntil(() => Served("/stats").Count > 0);
+        StepSeconds(1);
+        FinishUploads();
+
+        var post = Assert.Single(Served("/stats"));
+        var body = JsonNode.Parse(post.Body!)!;
+        Assert.Equal(("/stats/async/createSession", 200), (post.Path, post.Status));
+        Assert.Equal(0, (int)body["profileId"]!);
+        Assert.Equal(Preferences.GetString("SESSION_ID"), (string?)body["id"]);
+        Assert.EndsWith("Z", (string?)body["startTimestamp"]);
+    }
+
+    [Fact]
+    public void Progress_made_offline_arrives_in_order_and_once_after_a_restart()
+    {
+        StartWalk();
+        var before = Served("/stats").Count;
+        Phone.Connectivity.Mode = NetworkMode.Off;
+        Win(Quiz, points: 2);
+        Step(5);
+        Assert.Equal(before, Served("/stats").Count);
+
+        Restart();
+        Boot();
+        StepUntil(() => Served("/stats/async/createSession").Count == 2);
+        FinishUploads();
+
+        string[] expected = ["createChallenge", "updateChallenge", "updateChallenge", "update", "createSession"];
+        Assert.Equal(expected, Served("/stats").Skip(before).Select(post => Path.GetFileName(post.Path)));
+        Assert.Equal(2, Server.Statistics.PointsOf(Server.FindProfile("Robin")!.Value));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Answers_given_offline_arrive_with_their_own_bytes_and_only_with_consent(bool consent)
+    {
+        StartWalk();
+        Settings.SetPlayerResponseUploadAllowed(consent);
+        Phone.Connectivity.Mode = NetworkMode.Off;
+        byte[][] photos = [new Texture(2, 2).EncodePng(), new Texture(5, 3).EncodePng()];
+        for (var i = 0; i < photos.Length; i++)
+        {
+            WholeFile.Write(PhotoAnswers.PathOf(PhotoChallenge), photos[i]);
+            Answer(PhotoChallenge, state => state.ImageResponsePath = PhotoAnswers.PathOf(PhotoChallenge));
+            StepUntil(() => !consent || Database.GetLocalStats().Count == i + 1);
+        }
+
+        Answer(TextChallenge, state => state.TextResponse = "A heron");
+        Finish(Resolve<IStatsService>().UpdateTextResponseAsync("A heron"));
+        Restart();
+        Boot();
+        FinishUploads();
+
+        var shared = Server.Statistics.Responses;
+        Assert.Equal(consent ? photos : [], shared.Select(answer => answer.Photo).OfType<byte[]>());
+        Assert.Equal(consent, Server.Requests.Any(request => request.Body?.Contains("A heron") == true));
+        Assert.Empty(Directory.GetFiles(DataFolder, "imageResponse", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Overlapping_sends_replay_the_queue_once_and_drop_a_lost_photo()
+    {
+        var transport = Resolve<IStatsNetworkService>();
+        var mission = new MissionStatsModel { id = Guid.NewGuid(), missionId = Walk, name = " ", startTimestamp = DateTime.UnixEpoch };
+        Phone.Connectivity.Mode = NetworkMode.Off;
+        Finish(transport.PostWithLocalFallback("async/createMission", null, mission.ToJson()));
+        Assert.Equal($"Mission_{mission.id}_async/createMission", Assert.Single(Database.GetLocalStats()).Id);
+        var lost = new MissionChallengeModel { challenge = new() { id = Guid.NewGuid() } };
+        Database.SaveLocalStat(new() { Id = "A", StatsModel = lost, StatType = StatType.ImageResponse, RequestPath = "async/createImage" });
+
+        Phone.Connectivity.Mode = NetworkMode.On;
+        Task Send() => transport.PostWithLocalFallback("mission/update", null, mission.ToJson());
+        Finish(Task.WhenAll(Send(), Send()));
+
+        Assert.Equal(mission.ToJson(), Assert.Single(Served("/stats/async/createMission")).Body);
+        Assert.Empty(Database.GetLocalStats());
+    }
+
+    [Fact]
+    public void Uploads_wait_for_the_flag_and_a_sound_server_but_not_behind_a_refused_one()
+    {
+        StartWalk();
+        var flag = Path.Combine(DataFolder, "Connectivity.txt");
+        var transport = Resolve<IStatsNetworkService>();
+        File.WriteAllText(flag, "1");
+        transport.PostAndroid("nowhere", null, "{}");
+        transport.PostAndroid("async/updateMission", null, new MissionStatsModel { id = Guid.NewGuid() }.ToJson());
+        Thread.Sleep(150);
+        Phone.Network.Server = ServerMode.Error;
+        File.WriteAllText(flag, "0");
+        Thread.Sleep(150);
+        Assert.Empty(Served("/stats/nowhere"));
+
+        Phone.Network.Server = ServerMode.Ok;
+        FinishUploads();
+        Assert.Equal(404, Assert.Single(Served("/stats/nowhere")).Status);
+        Assert.Equal(200, Assert.Single(Served("/stats/async/updateMission")).Status);
+    }
+
+    [Fact]
+    public void Signing_in_on_an_empty_data_folder_restores_the_points_past_a_mission_that_is_gone()
+    {
+        StartWalk();
+        Win(Quiz, points: 2);
+        var stats = Resolve<IStatsService>();
+        var gone = stats.PrepareMissionStat(new MissionResponse { Id = 999 }, Guid.NewGuid(), Guid.NewGuid(), null, false);
+        Finish(stats.CreateChallengeStatAsync(new ChallengeResponse { Id = 1 }, gone, 1, 1, 4, 4, 0, 0));
+        FinishUploads();
+        Runtime.End();
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(DataFolder);
+        Restart();
+
+        SignIn();
+        StepUntil(() => Database.GetMission(Walk)?.Rewards.All(reward => Resolve<IS3Service>().AssetExists(reward.Image!.Key)) == true);
+        Assert.Equal(3, Database.GetTotalPointsEarned());
+        Assert.Equal(ChallengeAttemptState.Completed, Database.GetChallengeState(Quiz)!.BestState);
+        Assert.Contains(Logged, line => line.Contains("mission 999"));
+    }
+
+    [Fact]
+    public void A_restore_stops_when_the_profile_has_changed()
+    {
+        StartWalk();
+        Win(Quiz, points: 2);
+        FinishUploads();
+        var (robin, wren) = (Database.GetCurrentProfile()!, Database.GetProfile(Server.FindProfile("Wren")!.Value)!);
+
+        Database.SetCurrentProfile(robin, isLogin: false);
+        Database.SetCurrentProfile(wren, isLogin: false);
+        StepUntil(() => Served("/stats/async/profileMissionState").Count > 1 && !Phone.Network.IsBusy);
+        Step(10);
+
+        Assert.Equal(0, Database.GetTotalPointsEarned());
+    }
+
+    [Fact]
+    public void Query_values_are_escaped_and_absent_ones_left_out() => Assert.Equal(
+        "/a?&b=x%20%26y&c=", StatsNetworkService.AssemblePath("a", new() { ["a"] = null, ["b"] = "x &y", ["c"] = "" }));
+
+    private void StartWalk()
+    {
+        SignIn();
+        Database.DownloadMission(Finish(Resolve<IGraphQLService>().GetMission(Walk))!);
+        Missions.LoadMissionFromStorage(Walk);
+        FinishUploads();
+    }
+
+    private void Win(int challengeId, int points)
+    {
+        var challenge = Database.GetChallenge(challengeId)!;
+        Database.SaveChallengeRevealed(challenge);
+        Database.AddChallengePoints(challenge, points);
+        Database.SaveChallengeState(challenge, ChallengeAttemptState.Completed);
+    }
+
+    private void Answer(int challengeId, Action<ChallengeStateResponse> fill)
+    {
+        var state = Database.SaveChallengeRevealed(Database.GetChallenge(challengeId)!)!;
+        fill(state);
+        Database.ManuallySetChallengeState(challengeId, state);
+    }
+}
