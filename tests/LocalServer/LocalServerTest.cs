@@ -10,7 +10,7 @@ public abstract class LocalServerTest : IDisposable
 {
     protected LocalServerTest() => Server = LocalBackEnd.Start(new(Folder, Samples));
 
-    protected static string Samples { get; } = FindSamples();
+    internal static string Samples { get; } = FindSamples();
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("zuv-server-").FullName;
 

@@ -13,7 +13,7 @@ public abstract class BackendTest : GameTest
 
     protected BackendTest()
     {
-        Server = LocalBackEnd.Start(new LocalBackEndOptions(_serverFolder, FindSamples()));
+        Server = LocalBackEnd.Start(new LocalBackEndOptions(_serverFolder, LocalServerTest.Samples));
         Configuration = Server.ConfigJson;
     }
 
@@ -42,13 +42,5 @@ public abstract class BackendTest : GameTest
         Finish(Auth.Login(Email, Password));
         StepUntil(() => Served("/stats/async/profileMissionState").Count > before && !Phone.Network.IsBusy);
         FinishUploads();
-    }
-
-    private static string FindSamples()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder.FullName, "samples", "missions")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The samples are not above the tests.");
-        return Path.Combine(folder.FullName, "samples");
     }
 }

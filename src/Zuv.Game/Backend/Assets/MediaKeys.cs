@@ -13,7 +13,7 @@ public static partial class MediaKeys
         ["ImageResponse", "LocalImageStatsStorage", "screenshots", "BackgroundRequests", "local-server"];
 
     private static readonly string[] OwnFiles =
-        ["data.db", "data-log.db", "data-tmp.db", "Connectivity.txt", Preferences.FileName, "permissions.json"];
+        ["data.db", "data-log.db", "data-tmp.db", "Connectivity.txt", Preferences.FileName, "permissions.json", "app.lock"];
 
     public static bool IsSafe([NotNullWhen(true)] string? key)
     {
