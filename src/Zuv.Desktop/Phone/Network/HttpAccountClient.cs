@@ -3,10 +3,13 @@ using System.Text.Json.Nodes;
 
 namespace Zuv.Desktop.Phone;
 
-/// <summary>Speaks to the account service of docs/backend.md, and keeps the signed-in user in a file that only its owner can read.</summary>
+/// <summary>
+/// Speaks to the account service of docs/backend.md, and keeps the signed-in user in a file that only its owner can read.
+/// </summary>
 public sealed class HttpAccountClient(string dataFolder) : IAccountClient
 {
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Web) { RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict =
+        new(JsonSerializerOptions.Web) { RespectRequiredConstructorParameters = true };
 
     private readonly string _file = Path.Combine(dataFolder, ".account.json");
     private string? _address;
@@ -24,7 +27,8 @@ public sealed class HttpAccountClient(string dataFolder) : IAccountClient
         return string.IsNullOrEmpty(_address) ? AccountClientStatus.NotConfigured : AccountClientStatus.Available;
     }
 
-    public async Task<SignInResult> SignInAsync(string email, string password) => new(Keep(await Call("signIn", new { email, password })));
+    public async Task<SignInResult> SignInAsync(string email, string password) =>
+        new(Keep(await Call("signIn", new { email, password })));
 
     public async Task<SignInResult> CreateUserAsync(string email, string password) =>
         new(Keep(await Call("signUp", new { email, password })));
@@ -41,7 +45,8 @@ public sealed class HttpAccountClient(string dataFolder) : IAccountClient
 
     public async Task<AccountUser> ReloadAsync() => await Renew("lookup", new { token = Token });
 
-    public async Task ReauthenticateAsync(string email, string password) => await Renew("reauthenticate", new { token = Token, email, password });
+    public async Task ReauthenticateAsync(string email, string password) =>
+        await Renew("reauthenticate", new { token = Token, email, password });
 
     public async Task SendVerificationEmailAsync() => await Call("sendVerification", new { token = Token });
 
@@ -89,10 +94,12 @@ public sealed class HttpAccountClient(string dataFolder) : IAccountClient
     }
 
     private sealed record Account(
-        string UserId, string Email, string Token, string? DisplayName = null, string? PhotoUrl = null, bool EmailVerified = false)
+        string UserId, string Email, string Token, string? DisplayName =
+            null, string? PhotoUrl = null, bool EmailVerified = false)
     {
         public AccountUser ToUser() =>
-            new(UserId, Email, DisplayName, Uri.TryCreate(PhotoUrl, UriKind.Absolute, out var photo) ? photo : null, EmailVerified);
+            new(UserId, Email, DisplayName, Uri.TryCreate(PhotoUrl, UriKind.Absolute, out var photo) ? photo : null,
+                EmailVerified);
     }
 
     private sealed record Refusal(Reason? Error);

@@ -15,7 +15,8 @@ internal sealed class UploadQueue
     public UploadQueue(string folder)
     {
         _folder = Directory.CreateDirectory(folder).FullName;
-        _waiting.AddRange(Directory.GetFiles(_folder, "*.json").Select(Read).OfType<QueuedUpload>().OrderBy(entry => entry.Number));
+        _waiting.AddRange(
+            Directory.GetFiles(_folder, "*.json").Select(Read).OfType<QueuedUpload>().OrderBy(entry => entry.Number));
         _lastNumber = _waiting.LastOrDefault()?.Number ?? 0;
     }
 

@@ -62,7 +62,8 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
 
     private static WebCall ToCall(Upload upload) => new(new HttpMethod(upload.Method), upload.Url)
     {
-        Headers = upload.Headers.Select(header => header.Split(Upload.HeaderSeparator, 2)).ToDictionary(pair => pair[0], pair => pair[^1]),
+        Headers = upload.Headers.Select(
+            header => header.Split(Upload.HeaderSeparator, 2)).ToDictionary(pair => pair[0], pair => pair[^1]),
         Body = upload.Body,
         Form = upload.ImagePath is null ? null : [.. FormOf(upload, upload.ImagePath)],
     };

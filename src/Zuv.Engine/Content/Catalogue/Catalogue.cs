@@ -14,7 +14,8 @@ internal sealed record Catalogue(string Address, string? Version, Dictionary<str
         if (read?.Entries is null || read.Entries.Values.Any(entry => entry is not { IsWellFormed: true }))
             throw new InvalidDataException("The catalogue is malformed.");
         var home = new Uri(address);
-        var entries = read.Entries.ToDictionary(pair => pair.Key, pair => pair.Value with { File = new Uri(home, pair.Value.File).AbsoluteUri });
+        var entries = read.Entries.ToDictionary(
+            pair => pair.Key, pair => pair.Value with { File = new Uri(home, pair.Value.File).AbsoluteUri });
         return new Catalogue(address, read.Version, entries);
     }
 }

@@ -14,7 +14,8 @@ public static class ContentCatalogue
 
     private static ContentStore Store => _store ??= new(Path.Combine(Runtime.DataFolder, ".catalogue"));
 
-    public static bool Has([NotNullWhen(true)] string? label) => label is not null && (IsBuiltIn(label) || Store.Find(label) is not null);
+    public static bool Has([NotNullWhen(true)] string? label) =>
+        label is not null && (IsBuiltIn(label) || Store.Find(label) is not null);
 
     /// <summary>How many bytes are still to be downloaded for the label.</summary>
     public static long DownloadSize(string label) =>
@@ -86,7 +87,8 @@ public static class ContentCatalogue
 
     /// <summary>Loads the scene of that key beside the others; the active scene stays.</summary>
     public static ContentHandle<Scene> LoadScene(string key) => new(key, async () =>
-        Stage.IsDefined(key) ? await Stage.LoadAdditive(key)! : throw new KeyNotFoundException("There is no scene with this key."));
+        Stage.IsDefined(key) ? await Stage.LoadAdditive(key)!
+            : throw new KeyNotFoundException("There is no scene with this key."));
 
     /// <summary>Unloads the scene, once it has loaded, and releases its handle.</summary>
     public static ContentHandle<bool> UnloadScene(ContentHandle<Scene> load) => Perform(load.Key, async () =>

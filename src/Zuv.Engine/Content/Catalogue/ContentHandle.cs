@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Zuv.Engine.Content;
 
-/// <summary>One operation of the content system. It ends in a later frame, also when it fails, and holds its result until released.</summary>
+/// <summary>
+/// One operation of the content system. It ends in a later frame, also when it fails, and holds its result until released.
+/// </summary>
 public abstract class ContentHandle
 {
     private protected ContentHandle(string key) => Key = key;
@@ -22,7 +24,9 @@ public abstract class ContentHandle
     /// <summary>For a routine to yield; it never fails.</summary>
     public Task Task { get; private protected set; } = null!;
 
-    /// <summary>Gives up the result: an instance is destroyed, and a model is forgotten with its last user. May be repeated.</summary>
+    /// <summary>
+    /// Gives up the result: an instance is destroyed, and a model is forgotten with its last user. May be repeated.
+    /// </summary>
     public void Release()
     {
         if (!IsValid)

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Zuv.Engine.Content;
 
-/// <summary>The catalogues met so far, the newest first, and their downloaded files. Both outlive the run, for play offline.</summary>
+/// <summary>
+/// The catalogues met so far, the newest first, and their downloaded files. Both outlive the run, for play offline.
+/// </summary>
 internal sealed class ContentStore
 {
     private static readonly TimeSpan DownloadTimeLimit = TimeSpan.FromMinutes(5);

@@ -6,7 +6,8 @@ public static class Web
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(30);
 
     /// <summary>For libraries that speak HTTP themselves, so that they too go through the host.</summary>
-    public static HttpClient CreateClient() => new(Runtime.Device<HttpMessageHandler>(), disposeHandler: false) { Timeout = TimeLimit };
+    public static HttpClient CreateClient() =>
+        new(Runtime.Device<HttpMessageHandler>(), disposeHandler: false) { Timeout = TimeLimit };
 
     public static Task<WebReply> Get(string url) => Send(new WebCall(HttpMethod.Get, url));
 
@@ -21,7 +22,8 @@ public static class Web
     }
 
     /// <summary>The exchange itself, free of the game loop, for work on other threads.</summary>
-    public static async Task<WebReply> Exchange(WebCall call, HttpMessageHandler? handler, CancellationToken cancellation = default)
+    public static async Task<WebReply> Exchange(
+        WebCall call, HttpMessageHandler? handler, CancellationToken cancellation = default)
     {
         if (handler is null)
             return Unanswered("The device has no network.");

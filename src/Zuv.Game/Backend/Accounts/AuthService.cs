@@ -66,7 +66,8 @@ public sealed partial class AuthService : IAuthService
         };
     });
 
-    public Task ReauthenticateUser(string password) => ExecuteLogged(() => Client.ReauthenticateAsync(SignedInUser.Email, password));
+    public Task ReauthenticateUser(string password) =>
+        ExecuteLogged(() => Client.ReauthenticateAsync(SignedInUser.Email, password));
 
     public Task<bool> DeleteUserAsync() => ExecuteLogged(async () =>
     {

@@ -14,7 +14,8 @@ public sealed class AssetService : IAssetService
     [Inject] private readonly IPersistanceService _persistanceService = null!;
 
     public async Task<MissionResponse> DownloadMissionAssets(int missionId) => await DownloadMissionAssets(
-        await _graphQLService.GetMission(missionId) ?? throw new KeyNotFoundException($"The back end has no mission {missionId}."));
+        await _graphQLService.GetMission(missionId)
+            ?? throw new KeyNotFoundException($"The back end has no mission {missionId}."));
 
     public async Task<MissionResponse> DownloadMissionAssets(MissionResponse mission)
     {
@@ -60,9 +61,11 @@ public sealed class AssetService : IAssetService
     internal static List<Task> GetAddressableAssetDownloadTasks(List<ChallengeResponse> challenges) =>
         [.. challenges.SelectMany(LabelsOf).OfType<string>().Select(label => ContentCatalogue.Download(label).Task)];
 
-    private static HashSet<string?> KeysOf(IEnumerable<Media?> media) => [.. media.Select(medium => medium?.Key).OfType<string>()];
+    private static HashSet<string?> KeysOf(IEnumerable<Media?> media) =>
+        [.. media.Select(medium => medium?.Key).OfType<string>()];
 
-    private static IEnumerable<TResult> Each<T, TResult>(IEnumerable<T>? items, Func<T, TResult> select) => items?.Select(select) ?? [];
+    private static IEnumerable<TResult> Each<T, TResult>(IEnumerable<T>? items, Func<T, TResult> select) =>
+        items?.Select(select) ?? [];
 
     private static IEnumerable<Media?> MediaOf(MissionResponse mission) =>
     [

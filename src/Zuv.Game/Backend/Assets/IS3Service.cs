@@ -11,7 +11,9 @@ public interface IS3Service : IService
     /// <inheritdoc cref="FetchAssetAsTexture"/>
     Task LoadAssetAsImage(Image? imageData, Picture image);
 
-    /// <summary>A routine that reads a cached MP3 or Ogg file, and ends by calling back with the clip and whether there is one.</summary>
+    /// <summary>
+    /// A routine that reads a cached MP3 or Ogg file, and ends by calling back with the clip and whether there is one.
+    /// </summary>
     IEnumerator LoadAudioClip(Media audio, Action<AudioClip?, bool> OnAudioClipLoaded);
 
     string GetLocalPath(Media media);
@@ -24,7 +26,9 @@ public interface IS3Service : IService
 
     Task<byte[]?> DownloadFileAsync(Image? image, bool saveLocally = true, bool overwrite = false);
 
-    /// <summary>Fetches what is not cached yet, all at once. Gives the path of each file written, and null for each failure.</summary>
+    /// <summary>
+    /// Fetches what is not cached yet, all at once. Gives the path of each file written, and null for each failure.
+    /// </summary>
     Task<List<string?>> DownloadFilesAsync(Dictionary<string, string?>? objectKeys);
 
     Task<List<string?>> DownloadFilesAsync(List<Image?> objects);

@@ -25,7 +25,8 @@ internal sealed class ObjectStore(ISecretService secrets) : IDisposable
     {
         using var limit = new CancellationTokenSource(TransferTimeLimit);
         using var response = await Get(key, limit.Token);
-        await WholeFile.Write(path, response.ResponseStream, response.ContentLength > 0 ? response.ContentLength : null, limit.Token);
+        await WholeFile.Write(
+            path, response.ResponseStream, response.ContentLength > 0 ? response.ContentLength : null, limit.Token);
     }
 
     public void Dispose() => _client?.Dispose();

@@ -23,7 +23,8 @@ public sealed class S3Service : IS3Service, IDisposable
 
     public string GetLocalPath(Media media) => GetLocalPath(media.Key);
 
-    public string GetLocalPath(string? objectKey) => MediaKeys.IsSafe(objectKey) ? Path.Combine(persistantDataPath, objectKey) : "";
+    public string GetLocalPath(string? objectKey) =>
+        MediaKeys.IsSafe(objectKey) ? Path.Combine(persistantDataPath, objectKey) : "";
 
     public bool AssetExists(string? objectKey) => File.Exists(GetLocalPath(objectKey));
 
@@ -137,7 +138,8 @@ public sealed class S3Service : IS3Service, IDisposable
         if (files.Count == 0)
             Log.Warning("S3 Service: No files to download");
         if (files.FindAll(file => file.Key is null) is [_, ..] keyless)
-            Log.Warning("S3Service: Null values found in DownloadFilesAsync: " + string.Join(", ", keyless.Select(file => file.Name)));
+            Log.Warning(
+                "S3Service: Null values found in DownloadFilesAsync: " + string.Join(", ", keyless.Select(file => file.Name)));
         return [.. await Task.WhenAll(keys.FindAll(key => !AssetExists(key)).Select(key => DownloadFileToPathAsync(key, false)))];
     }
 

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Zuv.Game.Services;
 
-/// <summary>Fetches a mission's picture from the static-map service, and keeps it for as long as its query stays the same.</summary>
+/// <summary>
+/// Fetches a mission's picture from the static-map service, and keeps it for as long as its query stays the same.
+/// </summary>
 public sealed class StaticMapService : IStaticMapService
 {
     private const int LongestFileName = 255;

@@ -73,7 +73,8 @@ public sealed class GraphQLService : IGraphQLService, IDisposable
     {
         var endpoint = _secretService.MM_ENDPOINT ?? throw new InvalidOperationException("No GraphQL endpoint is configured.");
         var serializer = new SystemTextJsonSerializer(new JsonSerializerOptions(ModelJson.Options));
-        return new GraphQLHttpClient(new GraphQLHttpClientOptions { EndPoint = new Uri(endpoint) }, serializer, Web.CreateClient());
+        return new GraphQLHttpClient(
+            new GraphQLHttpClientOptions { EndPoint = new Uri(endpoint) }, serializer, Web.CreateClient());
     }
 
     private async Task<T?> Query<T>(GraphQLRequest request)

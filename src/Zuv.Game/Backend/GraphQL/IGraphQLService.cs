@@ -1,6 +1,8 @@
 namespace Zuv.Game.Services;
 
-/// <summary>The back end's public queries. Each gives null where nothing was found, and fails with the first error's message.</summary>
+/// <summary>
+/// The back end's public queries. Each gives null where nothing was found, and fails with the first error's message.
+/// </summary>
 public interface IGraphQLService : IService
 {
     /// <summary>A partner's missions, or without one the informal missions.</summary>

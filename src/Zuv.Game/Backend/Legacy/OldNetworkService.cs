@@ -21,7 +21,8 @@ public sealed class OldNetworkService : IOldNetworkService
         Task.FromException<INetworkServiceResponse>(new NotImplementedException());
 
     public INetworkServiceResponse? MakeBackgroundRequest(
-        string workerName, ExistingWorkPolicy workPolicy, HttpMethod method, string path, UrlParams? query, string? jsonRequestData) => null;
+        string workerName, ExistingWorkPolicy workPolicy, HttpMethod method, string path, UrlParams? query,
+            string? jsonRequestData) => null;
 
     public Task<INetworkServiceResponse> GetDataAsync(string path, UrlParams? query = null) =>
         MakeRequestAsync(HttpMethod.Get, path, query, null);

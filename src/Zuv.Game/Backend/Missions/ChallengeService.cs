@@ -28,7 +28,8 @@ public sealed class ChallengeService : IChallengeService
     }
 
     public ZUVChallengeMarker FindNearestChallengeMarker(CLatLong? position = null) =>
-        GetMarkersByDistance(position ?? StartPoint()).FirstOrDefault() ?? throw new InvalidOperationException("No markers on map");
+        GetMarkersByDistance(position ?? StartPoint()).FirstOrDefault()
+            ?? throw new InvalidOperationException("No markers on map");
 
     public bool AllChallengesFound() => _missionService.PersistedChallenges
         .All(challenge => _persistanceService.GetChallengeState(challenge) is { Visibility: ChallengeVisibility.Revealed });

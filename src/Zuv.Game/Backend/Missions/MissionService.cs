@@ -20,9 +20,11 @@ public sealed class MissionService : IMissionService
 
     private MissionResponse Current => CurrentMission ?? throw new InvalidOperationException(NoMission);
 
-    private int ChallengesDone => PersistedChallengeStates.Count(state => state.BestState >= ChallengeAttemptState.PartiallyCompleted);
+    private int ChallengesDone =>
+        PersistedChallengeStates.Count(state => state.BestState >= ChallengeAttemptState.PartiallyCompleted);
 
-    public static List<string> ValidateRequired(MissionResponse mission) => mission.FieldAgent is null ? ["@tovrel - No Field Agent"] : [];
+    public static List<string> ValidateRequired(MissionResponse mission) =>
+        mission.FieldAgent is null ? ["@tovrel - No Field Agent"] : [];
 
     public void LoadMission(MissionResponse mission, Action<List<string>>? onError = null)
     {
@@ -35,7 +37,8 @@ public sealed class MissionService : IMissionService
         CurrentMission = mission;
         _statsService.CreateMissionStatAsync(mission, isDownload: false).Forget();
         _persistanceService.AddMissionPlay(mission);
-        _statsService.UpdateMissionStatAsync(0, 0, ChallengesDone, _persistanceService.IsMissionComplete(mission) ? 1 : 0).Forget();
+        _statsService.UpdateMissionStatAsync(
+            0, 0, ChallengesDone, _persistanceService.IsMissionComplete(mission) ? 1 : 0).Forget();
     }
 
     public void LoadMissionFromStorage(int missionId)
@@ -66,7 +69,8 @@ public sealed class MissionService : IMissionService
     }
 
     public Vector2 LLToMap(float mapWidth, float mapHeight) => GeolocationMathUtil.LLToMap(
-        new CLatLong(Current.StartLat, Current.StartLng), Current.mTopLeftLatLng, Current.mBottomRightLatLng, mapWidth, mapHeight);
+        new CLatLong(
+            Current.StartLat, Current.StartLng), Current.mTopLeftLatLng, Current.mBottomRightLatLng, mapWidth, mapHeight);
 
     /// <summary>The lower and the right edge belong to the map, the upper and the left do not.</summary>
     public bool CheckLatLongIsOnMap(CLatLong? point) =>
@@ -126,9 +130,11 @@ public sealed class MissionService : IMissionService
         return mission is not null;
     }
 
-    private static void LogWhetherMissing(string name, object? service) => Log.Info($"DFLAG: {name} state service is null: {service is null}");
+    private static void LogWhetherMissing(string name, object? service) =>
+        Log.Info($"DFLAG: {name} state service is null: {service is null}");
 
-    private static void LogProblems(List<string> problems) => Log.Error("Mission failed to initialize: " + string.Join(", ", problems));
+    private static void LogProblems(List<string> problems) =>
+        Log.Error("Mission failed to initialize: " + string.Join(", ", problems));
 
     private async Task<MissionResponse> FetchWithRegion(int missionId)
     {

@@ -1,6 +1,8 @@
 namespace Zuv.Game.Services;
 
-/// <summary>The identifiers of the current statistics records, and the running counters. Reading an absent id draws one.</summary>
+/// <summary>
+/// The identifiers of the current statistics records, and the running counters. Reading an absent id draws one.
+/// </summary>
 public interface IStatsCacheService : IService
 {
     float DistanceWalked { get; set; }

@@ -13,11 +13,13 @@ public sealed partial class StatsNetworkService
     public Task PostWithLocalFallback(string path, UrlParams? query, string jsonRequestData) =>
         MakeRequestWithLocalFallbackAsync(HttpMethod.Post, path, query, jsonRequestData);
 
-    public Task<INetworkServiceResponse?> PostFileWithLocalFallback(string path, FormData formData, string json, UrlParams? query) =>
+    public Task<INetworkServiceResponse?> PostFileWithLocalFallback(
+        string path, FormData formData, string json, UrlParams? query) =>
         MakeRequestWithLocalFallbackAsync(HttpMethod.Post, path, query, json, form: Form(formData, json));
 
     /// <summary>Sends what is queued, then posts the request, and queues it when that fails. One call runs at a time.</summary>
-    public async Task<INetworkServiceResponse?> MakeRequestWithLocalFallbackAsync(HttpMethod method, string path, UrlParams? query,
+    public async Task<INetworkServiceResponse?> MakeRequestWithLocalFallbackAsync(
+        HttpMethod method, string path, UrlParams? query,
         string jsonRequestData, string? authHeader = null, IReadOnlyList<FormPart>? form = null, bool skipQueue = false)
     {
         using var turn = await _queueTurns.Take();
@@ -64,7 +66,8 @@ public sealed partial class StatsNetworkService
         }
 
         var query = new UrlParams { ["id"] = Guid.NewGuid().ToString(), ["localPath"] = "" };
-        var response = await PostFileAsync(queued.RequestPath, FormData.Photo(File.ReadAllBytes(photoPath)), play.ToJson(), query);
+        var response =
+            await PostFileAsync(queued.RequestPath, FormData.Photo(File.ReadAllBytes(photoPath)), play.ToJson(), query);
         if (response.StatusCode != Ok)
             return;
         _persistanceService.RemoveLocalStat(queued);
@@ -87,5 +90,6 @@ public sealed partial class StatsNetworkService
     }
 
     private void Store(string id, StatType type, string path, BodyModel body) =>
-        _persistanceService.SaveLocalStat(new LocalStatModel { Id = $"{id}_{path}", StatsModel = body, StatType = type, RequestPath = path });
+        _persistanceService.SaveLocalStat(
+            new LocalStatModel { Id = $"{id}_{path}", StatsModel = body, StatType = type, RequestPath = path });
 }

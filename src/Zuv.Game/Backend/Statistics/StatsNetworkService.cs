@@ -15,7 +15,8 @@ public sealed partial class StatsNetworkService : IStatsNetworkService
     [Inject] private readonly IPersistanceService _persistanceService = null!;
 
     public static string SharedAppGroupDirectory => "";
-    public static string BACKGROUND_PROCESSING_REQUEST_DIRECTORY => Path.Combine(SharedAppGroupDirectory, BACKGROUND_PROCESSING_FOLDER);
+    public static string BACKGROUND_PROCESSING_REQUEST_DIRECTORY =>
+        Path.Combine(SharedAppGroupDirectory, BACKGROUND_PROCESSING_FOLDER);
 
     public static HttpMethod HttpMethodFromString(string text) => text.ToUpperInvariant() switch
     {
@@ -50,7 +51,8 @@ public sealed partial class StatsNetworkService : IStatsNetworkService
     public void PostAndroid(string path, UrlParams? query, string? jsonRequestData) =>
         MakeAndroidWorkerRequest(HttpMethod.Post, path, query, jsonRequestData, null);
 
-    public void MakeAndroidWorkerRequest(HttpMethod method, string path, UrlParams? query, string? jsonRequestData, string? authHeader)
+    public void MakeAndroidWorkerRequest(
+        HttpMethod method, string path, UrlParams? query, string? jsonRequestData, string? authHeader)
     {
         NoteMissingNetwork();
         var headers = new HeaderParams { ["Content-Type"] = "application/json", ["Authorization"] = Authorization(authHeader) };
@@ -78,7 +80,8 @@ public sealed partial class StatsNetworkService : IStatsNetworkService
     public Task<INetworkServiceResponse> PostAsync(string path, UrlParams? query, string? jsonRequestData) =>
         MakeRequestAsync(HttpMethod.Post, path, query, jsonRequestData);
 
-    public Task<string?> GetVanillaAsync(string path, UrlParams? query = null) => MakeRequest(HttpMethod.Get, path, query, null, null);
+    public Task<string?> GetVanillaAsync(string path, UrlParams? query = null) =>
+        MakeRequest(HttpMethod.Get, path, query, null, null);
 
     public Task<string?> PostVanillaAsync(string path, UrlParams? query, string? jsonRequestData) =>
         MakeRequest(HttpMethod.Post, path, query, jsonRequestData, null);
@@ -91,7 +94,8 @@ public sealed partial class StatsNetworkService : IStatsNetworkService
             ? await MakeRequestAsync(HttpMethod.Get, path, query, null, authHeader)
             : new FailedResponse(new InvalidOperationException(NoNetwork));
 
-    public async Task<string?> MakeRequest(HttpMethod method, string path, UrlParams? query, string? jsonRequestData, string? authHeader)
+    public async Task<string?> MakeRequest(
+        HttpMethod method, string path, UrlParams? query, string? jsonRequestData, string? authHeader)
     {
         var body = method == HttpMethod.Post && !string.IsNullOrEmpty(jsonRequestData) ? jsonRequestData : null;
         var reply = await Send(method, path, query, body, authHeader, null);
@@ -160,7 +164,8 @@ public sealed partial class StatsNetworkService : IStatsNetworkService
 
     private string Address(string path, UrlParams? query) => _secretService.STATS_URL + AssemblePath(path, query);
 
-    private string Authorization(string? authHeader) => string.IsNullOrEmpty(authHeader) ? _secretService.STATS_API_KEY ?? "" : authHeader;
+    private string Authorization(string? authHeader) =>
+        string.IsNullOrEmpty(authHeader) ? _secretService.STATS_API_KEY ?? "" : authHeader;
 
     private void NoteMissingNetwork()
     {
