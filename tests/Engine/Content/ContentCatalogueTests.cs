@@ -62,6 +62,7 @@ public sealed class ContentCatalogueTests : EngineTest
     {
         var json = $$"""{"asset":{"version":"2.0"},"scene":0,"scenes":[{"nodes":[0]}],"nodes":[{"name":"Top","children":[1]},{"name":"{{node}}"}]}""";
         var chunk = Encoding.UTF8.GetBytes(json.PadRight((json.Length + 3) / 4 * 4));
-        return [.. "glTF"u8, 2, 0, 0, 0, .. BitConverter.GetBytes(20 + chunk.Length), .. BitConverter.GetBytes(chunk.Length), .. "JSON"u8, .. chunk];
+        return [.. "glTF"u8, 2, 0, 0, 0, .. BitConverter.GetBytes(20 + chunk.Length), .. BitConverter.GetBytes(chunk.Length),
+            .. "JSON"u8, .. chunk];
     }
 }

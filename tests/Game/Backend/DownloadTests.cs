@@ -39,7 +39,8 @@ public sealed class DownloadTests : BackendTest
     [Fact]
     public void Keys_that_leave_the_folder_or_name_the_apps_files_are_refused()
     {
-        string[] keys = ["../x.png", "a/../../x.png", "/tmp/x.png", "..\\x.png", "data.db", "ImageResponse/106", ".account.json", ""];
+        string[] keys =
+            ["../x.png", "a/../../x.png", "/tmp/x.png", "..\\x.png", "data.db", "ImageResponse/106", ".account.json", ""];
         foreach (var key in keys)
         {
             Assert.Null(Finish(Media.DownloadFileAsync(key, true, overwrite: true)));
@@ -72,7 +73,8 @@ public sealed class DownloadTests : BackendTest
     [Fact]
     public void Absent_and_repeated_parts_do_not_fail_a_download()
     {
-        var choice = new ImageFiftyFiftyChoice { CorrectImage = new() { Key = Thumbnail }, IncorrectImage = new() { Key = "absent.png" } };
+        var choice =
+            new ImageFiftyFiftyChoice { CorrectImage = new() { Key = Thumbnail }, IncorrectImage = new() { Key = "absent.png" } };
         var mission = new MissionResponse
         {
             Challenges =
@@ -119,7 +121,8 @@ public sealed class DownloadTests : BackendTest
     {
         public bool Cuts { get; set; } = true;
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
         {
             var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
             if (!Cuts)

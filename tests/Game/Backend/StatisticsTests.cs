@@ -77,12 +77,14 @@ public sealed class StatisticsTests : BackendTest
     public void Overlapping_sends_replay_the_queue_once_and_drop_a_lost_photo()
     {
         var transport = Resolve<IStatsNetworkService>();
-        var mission = new MissionStatsModel { id = Guid.NewGuid(), missionId = Walk, name = " ", startTimestamp = DateTime.UnixEpoch };
+        var mission =
+            new MissionStatsModel { id = Guid.NewGuid(), missionId = Walk, name = " ", startTimestamp = DateTime.UnixEpoch };
         Phone.Connectivity.Mode = NetworkMode.Off;
         Finish(transport.PostWithLocalFallback("async/createMission", null, mission.ToJson()));
         Assert.Equal($"Mission_{mission.id}_async/createMission", Assert.Single(Database.GetLocalStats()).Id);
         var lost = new MissionChallengeModel { challenge = new() { id = Guid.NewGuid() } };
-        Database.SaveLocalStat(new() { Id = "A", StatsModel = lost, StatType = StatType.ImageResponse, RequestPath = "async/createImage" });
+        Database.SaveLocalStat(
+            new() { Id = "A", StatsModel = lost, StatType = StatType.ImageResponse, RequestPath = "async/createImage" });
 
         Phone.Connectivity.Mode = NetworkMode.On;
         Task Send() => transport.PostWithLocalFallback("mission/update", null, mission.ToJson());
@@ -128,7 +130,8 @@ public sealed class StatisticsTests : BackendTest
         Restart();
 
         SignIn();
-        StepUntil(() => Database.GetMission(Walk)?.Rewards.All(reward => Resolve<IS3Service>().AssetExists(reward.Image!.Key)) == true);
+        StepUntil(
+            () => Database.GetMission(Walk)?.Rewards.All(reward => Resolve<IS3Service>().AssetExists(reward.Image!.Key)) == true);
         Assert.Equal(3, Database.GetTotalPointsEarned());
         Assert.Equal(ChallengeAttemptState.Completed, Database.GetChallengeState(Quiz)!.BestState);
         Assert.Contains(Logged, line => line.Contains("mission 999"));

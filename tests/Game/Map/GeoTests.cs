@@ -12,7 +12,8 @@ public sealed class GeoTests : GameTest
     public void A_position_is_read_the_same_in_every_culture(string text, float lat, float lng)
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = " " } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = " " } };
         var position = new CLatLong(text);
         CultureInfo.CurrentCulture = culture;
         Assert.Equal(new Vector2(lat, lng), position.Vec2);

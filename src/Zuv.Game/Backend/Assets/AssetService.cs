@@ -56,7 +56,8 @@ public sealed class AssetService : IAssetService
     public void SyncCatalog() => SyncCatalogAsync().Forget();
 
     internal static HashSet<string?> GetChallengeAssetKeys(List<ChallengeResponse> challenges) =>
-        KeysOf(challenges.SelectMany(challenge => MediaOf(challenge).Prepend(challenge.PostChallengeImage).Prepend(challenge.PreChallengeImage)));
+        KeysOf(challenges.SelectMany(challenge =>
+            MediaOf(challenge).Prepend(challenge.PostChallengeImage).Prepend(challenge.PreChallengeImage)));
 
     internal static List<Task> GetAddressableAssetDownloadTasks(List<ChallengeResponse> challenges) =>
         [.. challenges.SelectMany(LabelsOf).OfType<string>().Select(label => ContentCatalogue.Download(label).Task)];

@@ -40,7 +40,8 @@ public sealed partial class StatsService
             await PostMissionProgress(mission);
     }
 
-    private Task PostUpdate(ChallengeResponse challenge, MissionStatsModel msm, ChallengeStateResponse state) => UpdateChallengeStatAsync(
+    private Task PostUpdate(ChallengeResponse challenge, MissionStatsModel msm, ChallengeStateResponse state) =>
+        UpdateChallengeStatAsync(
         challenge, msm, state.Attempts, state.PointsEarned, (int)state.State, (int)state.BestState, 0, state.DurationSeconds);
 
     private Task PostAnswer(ChallengeResponse challenge, MissionStatsModel msm, ChallengeStateResponse state)
@@ -53,7 +54,8 @@ public sealed partial class StatsService
         {
             Log.Info("Image Player Response Stat made/updated with image path: " + state.ImageResponsePath);
             if (shared && !string.IsNullOrEmpty(state.ImageResponsePath))
-                return CreateImageResponseAsync(FormData.Photo(File.ReadAllBytes(state.ImageResponsePath)), challenge, msm, 0, 0, 0, 0, 0);
+                return CreateImageResponseAsync(
+                    FormData.Photo(File.ReadAllBytes(state.ImageResponsePath)), challenge, msm, 0, 0, 0, 0, 0);
         }
 
         return PostUpdate(challenge, msm, state);
@@ -114,7 +116,8 @@ public sealed partial class StatsService
         foreach (var id in played.Where(id => id != 0 && _persistanceService.GetMission(id) is null))
         {
             // A download that ended meanwhile must not be marked as not downloaded.
-            if (await WhileCurrent(profile, FetchPlayedMission(id)) is not { } mission || _persistanceService.GetMission(id) is not null)
+            if (await WhileCurrent(profile, FetchPlayedMission(id)) is not { } mission
+                || _persistanceService.GetMission(id) is not null)
                 continue;
             _persistanceService.SaveMissionData(mission);
             foreach (var reward in mission.Rewards)

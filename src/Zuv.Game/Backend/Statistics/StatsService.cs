@@ -58,7 +58,8 @@ public sealed partial class StatsService : IStatsService
     public Task<bool> SendDeleteUserResponseRequest(int profileId) =>
         Succeeds("/playerResponse/deleteResponsesByUser", new() { ["userId"] = Text(profileId) });
 
-    public MissionStatsModel PrepareMissionStat(MissionResponse mission, Guid sessionId, Guid statId, int? profileId, bool isDownload) =>
+    public MissionStatsModel PrepareMissionStat(
+        MissionResponse mission, Guid sessionId, Guid statId, int? profileId, bool isDownload) =>
         new()
         {
             id = statId,
@@ -72,7 +73,8 @@ public sealed partial class StatsService : IStatsService
         };
 
     public Task CreateMissionStatAsync(MissionResponse mission, bool isDownload) => Post("async/createMission",
-        PrepareMissionStat(mission, _statsCache.GetSessionId(), _statsCache.GenerateMissionStatId(), CurrentProfileId, isDownload));
+        PrepareMissionStat(
+            mission, _statsCache.GetSessionId(), _statsCache.GenerateMissionStatId(), CurrentProfileId, isDownload));
 
     public Task UpdateMissionStatAsync(double distanceWalked, double timeSpent, int challengesCompleted, int missionCompleted,
         DateTime? partialCompleteTime = null, DateTime? fullCompleteTime = null) =>
@@ -93,7 +95,8 @@ public sealed partial class StatsService : IStatsService
     public Task CreateChallengeStatAsync(ChallengeResponse challengeResponse,
         int attempts, int points, int status, int bestStatus, int hints, float durationSeconds)
     {
-        var stat = ChallengeStat(_statsCache.GenerateChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds);
+        var stat = ChallengeStat(
+            _statsCache.GenerateChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds);
         stat.sessionId = _statsCache.GetSessionId();
         stat.missionStatId = _statsCache.GetMissionStatId();
         stat.challengeStatId = stat.id;
@@ -104,7 +107,8 @@ public sealed partial class StatsService : IStatsService
     public Task CreateChallengeStatAsync(ChallengeResponse challengeResponse, MissionStatsModel msm,
         int attempts, int points, int status, int bestStatus, int hints, float durationSeconds)
     {
-        var stat = ChallengeStat(_statsCache.GenerateChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds);
+        var stat = ChallengeStat(
+            _statsCache.GenerateChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds);
         stat.sessionId = msm.sessionId;
         stat.missionStatId = msm.id;
         stat.bestStatus = bestStatus;
@@ -115,7 +119,8 @@ public sealed partial class StatsService : IStatsService
     public Task UpdateChallengeStatAsync(ChallengeResponse challengeResponse, MissionStatsModel msm,
         int attempts, int points, int status, int bestStatus, int hints, float durationSeconds)
     {
-        var stat = ChallengeStat(_statsCache.GetChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds);
+        var stat = ChallengeStat(
+            _statsCache.GetChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds);
         stat.bestStatus = bestStatus;
         return Post("async/updateChallenge", new MissionChallengeModel { challenge = stat, mission = msm });
     }
@@ -125,7 +130,8 @@ public sealed partial class StatsService : IStatsService
         Post("async/createText", new AsyncTextPlayerResponseModel
         {
             text = new() { id = _statsCache.GenerateTextResponseStatId(), response = IsUploadAllowed ? response : null },
-            challenge = ChallengeStat(_statsCache.GetChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds),
+            challenge = ChallengeStat(
+                _statsCache.GetChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds),
             mission = msm,
         });
 
@@ -140,9 +146,11 @@ public sealed partial class StatsService : IStatsService
         int attempts, int points, int status, int hints, float durationSeconds)
     {
         var query = new UrlParams { ["id"] = _statsCache.GenerateImageResponseStatId().ToString(), ["localPath"] = "" };
-        var stat = ChallengeStat(_statsCache.GetChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds);
+        var stat = ChallengeStat(
+            _statsCache.GetChallengeStatId(), challengeResponse, attempts, points, status, hints, durationSeconds);
         if (IsUploadAllowed)
-            await PostImage("async/createImage", image, new MissionChallengeModel { challenge = stat, mission = msm }.ToJson(), query);
+            await PostImage(
+                "async/createImage", image, new MissionChallengeModel { challenge = stat, mission = msm }.ToJson(), query);
     }
 
     public async Task Post(string path, string json)
@@ -191,5 +199,6 @@ public sealed partial class StatsService : IStatsService
             ? ModelJson.Read<T>(answer) ?? throw new JsonException($"The answer to {path} is null.")
             : null;
 
-    private async Task<bool> Succeeds(string path, UrlParams? query) => (await _networkService.GetAsync(path, query)).RequestSucceeded;
+    private async Task<bool> Succeeds(string path, UrlParams? query) =>
+        (await _networkService.GetAsync(path, query)).RequestSucceeded;
 }

@@ -21,7 +21,8 @@ public class CLatLong : INotifyPropertyChanged
     /// <summary>Reads "lat,lng"; anything else gives (0, 0).</summary>
     public CLatLong(string? location)
     {
-        if (location?.Split(',') is [var north, var east] && TryParse(north, out var latitude) && TryParse(east, out var longitude))
+        if (location?.Split(',') is [var north, var east] && TryParse(north, out var latitude)
+            && TryParse(east, out var longitude))
             (lat, lng) = (latitude, longitude);
     }
 
@@ -67,11 +68,13 @@ public class CLatLong : INotifyPropertyChanged
     /// <summary>Takes the hub's translation vector off, whether or not it was added.</summary>
     public CLatLong ApplyReverseTranslationVector() => Translate(-1);
 
-    public override string ToString() => FormattableString.Invariant($"[CLatLong: Vec2=({lat:F2}, {lng:F2}), lat={lat}, lng={lng}]");
+    public override string ToString() =>
+        FormattableString.Invariant($"[CLatLong: Vec2=({lat:F2}, {lng:F2}), lat={lat}, lng={lng}]");
 
     protected virtual void OnPropertyChanged(string propertyName) => PropertyChanged?.Invoke(this, new(propertyName));
 
-    private static bool TryParse(string text, out float degrees) => float.TryParse(text, CultureInfo.InvariantCulture, out degrees);
+    private static bool TryParse(string text, out float degrees) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out degrees);
 
     private CLatLong Translate(int sign)
     {

@@ -18,7 +18,8 @@ public static class GeolocationMathUtil
             gps.ApplyTranslationVector();
         mapTopLeft ??= new();
         mapBottomRight ??= new();
-        return LLToMap(gps.lat, gps.lng, mapTopLeft.lat, mapTopLeft.lng, mapBottomRight.lat, mapBottomRight.lng, mapWidth, mapHeight);
+        return LLToMap(
+            gps.lat, gps.lng, mapTopLeft.lat, mapTopLeft.lng, mapBottomRight.lat, mapBottomRight.lng, mapWidth, mapHeight);
     }
 
     public static Vector2 LLToMap(double lat, double lng,

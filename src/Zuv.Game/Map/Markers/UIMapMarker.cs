@@ -8,5 +8,5 @@ public class UIMapMarker : Component
 
     public CLatLong? ll;
 
-    public virtual CLatLong GetLL() => ll ??= new();
+    public virtual CLatLong GetLL() => (ll ??= new()).ApplyTranslationVector();
 }

@@ -5,5 +5,5 @@ public class ZUVChallengeMarker : UIMapMarker
 {
     public ChallengeResponse? Challenge { get; set; }
 
-    public override CLatLong GetLL() => Challenge?.pos ?? base.GetLL();
+    public override CLatLong GetLL() => Challenge?.pos.ApplyTranslationVector() ?? base.GetLL();
 }

@@ -5,5 +5,5 @@ public class ZUVTriggerMarker : UIMapMarker
 {
     public TriggerResponse? trigger;
 
-    public override CLatLong GetLL() => trigger?.pos ?? base.GetLL();
+    public override CLatLong GetLL() => trigger?.pos.ApplyTranslationVector() ?? base.GetLL();
 }

@@ -7,7 +7,8 @@ public sealed class ImmediateImageNetworkWorker(string workerName, ExistingWorkP
     public override void MakeRequest(HttpMethod method, string url, HeaderParams headers, string? imagePath) =>
         networkWorkerInvoker.Enqueue(Describe(method, url, headers) with { ImagePath = imagePath });
 
-    public void MakeRequest(HttpMethod method, string url, string imagePath, string json, string jsonParamName, HeaderParams headers)
+    public void MakeRequest(
+        HttpMethod method, string url, string imagePath, string json, string jsonParamName, HeaderParams headers)
     {
         Log.Info("Async Image Request to background worker");
         var upload = Describe(method, url, headers) with { ImagePath = imagePath, Body = json, BodyPartName = jsonParamName };
