@@ -19,6 +19,7 @@ public enum Key
     A,
     C,
     P,
+    T,
     V,
     X,
 }
