@@ -18,7 +18,7 @@ public sealed partial class ZUVManager : Component, ILoad
     public SceneObject? currentScreenUIGadgetObject;
     public ZUVModalManager? modalManager;
     public ZUVPopupManager? popupManager;
-    public Component? swipeTool;
+    public SwipeTool? swipeTool;
     public Color enableColorTransparent = new(1, 1, 1, 0.6862f);
     public Color disableColorTransparent = new(0.5f, 0.5f, 0.5f, 0.6862f);
     public Template? KeepAliveTemplate;

@@ -12,7 +12,7 @@ public sealed class CreateParticleEvent : Component
 
     public void AnimComplete()
     {
-        AudioControl.PlayAudioSourceSfx("boom");
+        AudioControl.instance?.PlayAudioSourceSfx("boom");
         Object.Active = false;
         if (ZUVManager.instance?.worldCamera.OrNull() is not { } camera)
             return;
