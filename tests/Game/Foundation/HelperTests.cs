@@ -19,7 +19,7 @@ public sealed class HelperTests : EngineTest
         Assert.Equal("uno", ScriptLocalization.Label.AR_SEQUENCER);
         Assert.NotEqual(english, ZUVStringManager.SUCCESS_LOCALIZED_MESSAGE_LIST[0]);
         Assert.All(Enum.GetValues<EChallengeType>(), kind =>
-            Assert.DoesNotMatch("CHALLENGE_|{0}", ZUVStringManager.ChallengeName(kind) + ZUVStringManager.GetChallengeDesc(kind)));
+            Assert.DoesNotMatch("CHALLENGE_|[{]", ZUVStringManager.ChallengeName(kind) + ZUVStringManager.GetChallengeDesc(kind)));
     }
 
     [Theory]

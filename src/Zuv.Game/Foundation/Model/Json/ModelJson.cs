@@ -53,6 +53,10 @@ public static class ModelJson
     }
 
     /// <summary>A time without a zone is taken to be UTC already, which leaves "never" as it is.</summary>
-    internal static DateTime AsUtc(DateTime time) =>
-        time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : DateTime.SpecifyKind(time, DateTimeKind.Utc);
+    internal static DateTime AsUtc(DateTime time) => time switch
+    {
+        { Ticks: 0 } => default, // "Never" has no zone.
+        { Kind: DateTimeKind.Local } => time.ToUniversalTime(),
+        _ => DateTime.SpecifyKind(time, DateTimeKind.Utc),
+    };
 }
