@@ -33,6 +33,7 @@ public sealed class AppSession : IDisposable
         if (_deployment is null)
             _server = Task.Run(() => ServeCommand.StartServer(options, line => Log.Warning($"Local server: {line}")));
         Phone = new(options.DataFolder, new PhonePose(options.Latitude, options.Longitude));
+        Phone.Cameras.PostersFolder = Path.Combine(options.MissionsFolder, "posters");
     }
 
     public SimulatedPhone Phone { get; }

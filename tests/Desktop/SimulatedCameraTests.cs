@@ -1,0 +1,127 @@
+using Zuv.Desktop.Phone;
+using ZXing;
+using ZXing.QrCode;
+
+namespace Zuv.Tests;
+
+public sealed class SimulatedCameraTests : EngineTest
+{
+    private const string Code = "3f2b8c1e-7a44-4d0b-9e55-0c6d1a2b3c4d";
+
+    private readonly SimulatedPhone _phone;
+
+    public SimulatedCameraTests()
+    {
+        _phone = new SimulatedPhone(DataFolder, new PhonePose(46.2, -74.5)).Install();
+        _phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Granted);
+        _phone.Cameras.PostersFolder = DataFolder;
+        File.WriteAllBytes(Path.Combine(DataFolder, "code.png"), QrPicture(Code, 370).EncodePng());
+        File.WriteAllText(Path.Combine(DataFolder, "code.json"), """{ "lat": 46.200025, "lng": -74.5, "facing": 200 }""");
+    }
+
+    [Fact]
+    public void CodesAreReadFromTheFramesPixels()
+    {
+        var feed = new CameraFeed();
+        feed.Play();
+        Assert.Equal((640, 480, 90), (feed.Width, feed.Height, feed.RotationAngle));
+        Assert.Equal(Code, Scan());
+
+        // Turned clockwise, the frame's left edge is its top: the sky.
+        _phone.Pose.Yaw = 120;
+        Assert.Null(Scan());
+        Assert.True(feed.Texture.GetPixel(2, 240).B > feed.Texture.GetPixel(637, 240).B);
+
+        var file = Path.Combine(DataFolder, "tiny.png");
+        File.WriteAllBytes(file, QrPicture("heron", 1).EncodePng());
+        _phone.ShowPicture(file);
+        Assert.Equal("heron", Scan());
+
+        _phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Denied);
+        Assert.Null(Scan());
+
+        string? Scan()
+        {
+            Step();
+            return new QrDecoder().Decode(feed.Texture.Pixels, feed.Width, feed.Height);
+        }
+    }
+
+    [Fact]
+    public void PlanesArriveAheadOfThePlayerAndAgainAfterAReset()
+    {
+        _phone.Pose.Yaw = 70;
+        var finder = new ArPlaneFinder();
+        List<(int Added, int Removed)> reports = [];
+        finder.Changed += changes => reports.Add((changes.Added.Count, changes.Removed.Count));
+        var (session, camera) = StartSession(finder);
+        _phone.Pose.Pitch = -30;
+        StepSeconds(1);
+        Assert.Equal(ArState.SessionTracking, ArSession.State);
+        var hit = Assert.Single(finder.Cast(camera.ViewportRay(new Vector2(0.5f))));
+        Assert.Equal(-Eye.Elevation, hit.Pose.Position.Y, 0.001f);
+        Assert.Equal(0, hit.Pose.Position.X, 0.001f);
+
+        session.Reset();
+        StepSeconds(1);
+        Assert.Equal([(1, 0), (0, 1), (1, 0)], reports);
+
+        _phone.Ar.Trouble = TrackingLoss.ExcessiveMotion;
+        Assert.Equal((ArState.SessionInitializing, TrackingLoss.ExcessiveMotion), (ArSession.State, ArSession.Loss));
+        session.Enabled = false;
+        Assert.Equal(ArState.Ready, ArSession.State);
+        Assert.False(_phone.Cameras.IsOpen);
+    }
+
+    [Fact]
+    public void OnlyAPictureInViewIsTrackedAndOnlyOnce()
+    {
+        _phone.Pose.Yaw = 180;
+        var tracker = new ArImageTracker { Library = new ImageLibrary() };
+        List<string> found = [];
+        tracker.Changed += changes => found.AddRange(changes.Added.Select(image => image.Reference.Name));
+        Assert.True(Finish(tracker.Library.Add(QrPicture("Something else that is about as long", 370), "other", 1)));
+        Assert.True(Finish(tracker.Library.Add(QrPicture(Code, 222), "code", 1)));
+        Assert.False(Finish(tracker.Library.Add(new Texture(64, 64), "blank", 1)));
+        StartSession(tracker);
+        StepSeconds(1);
+        Assert.Empty(found);
+
+        _phone.Pose.Yaw = 0;
+        StepSeconds(1);
+        Assert.Equal(["code"], found);
+    }
+
+    [Theory]
+    [InlineData(ArSupport.NeedsInstall, ArState.NeedsInstall, ArState.Ready)]
+    [InlineData(ArSupport.InstallFails, ArState.NeedsInstall, ArState.NeedsInstall)]
+    [InlineData(ArSupport.Unsupported, ArState.Unsupported, ArState.Unsupported)]
+    public void AvailabilityFollowsTheSwitch(ArSupport support, ArState checkedState, ArState installedState)
+    {
+        _phone.Ar.Support = support;
+        Finish(ArSession.CheckAvailability());
+        Assert.Equal(checkedState, ArSession.State);
+        Finish(ArSession.Install());
+        Assert.Equal(installedState, ArSession.State);
+    }
+
+    private static (ArSession, Camera) StartSession(Component finder)
+    {
+        var (session, origin) = (new ArSession(), ArOrigin.Build(finder));
+        Stage.Spawn(new SceneObject("Session", session, new ArInput()).Holding(origin.Object));
+        return (session, origin.Camera);
+    }
+
+    private static Texture QrPicture(string text, int size)
+    {
+        var modules = new QRCodeWriter().encode(text, BarcodeFormat.QR_CODE, size, size);
+        var picture = new Texture(modules.Width, modules.Height);
+        for (var y = 0; y < modules.Height; y++)
+        {
+            for (var x = 0; x < modules.Width; x++)
+                picture.SetPixel(x, modules.Height - 1 - y, modules[x, y] ? Color.Black : Color.White);
+        }
+
+        return picture;
+    }
+}
