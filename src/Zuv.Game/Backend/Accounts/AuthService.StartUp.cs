@@ -15,11 +15,10 @@ public sealed partial class AuthService
     public async Task Init()
     {
         var client = Runtime.FindDevice<IAccountClient>();
-        var status = client is null ? AccountClientStatus.NotConfigured : await client.CheckAsync();
-        if (status == AccountClientStatus.Available)
-            _auth = client;
+        if (await ObstacleTo(client) is { } obstacle)
+            Log.Error($"Could not resolve the account client's dependencies: {obstacle}");
         else
-            Log.Error($"Could not resolve the account client's dependencies: {status}");
+            _auth = client;
         _checkFailed = !AuthReady;
 
         while (_actionQueue.TryDequeue(out var call))
@@ -44,6 +43,20 @@ public sealed partial class AuthService
             outcome.SetFromTask(call);
         });
         return outcome.Task;
+    }
+
+    /// <summary>Why the start-up check did not pass, also when it broke off; null when it passed.</summary>
+    private static async Task<string?> ObstacleTo(IAccountClient? client)
+    {
+        try
+        {
+            var status = client is null ? AccountClientStatus.NotConfigured : await client.CheckAsync();
+            return status == AccountClientStatus.Available ? null : status.ToString();
+        }
+        catch (Exception failure)
+        {
+            return failure.Message;
+        }
     }
 
     private static InvalidOperationException NotReady() => new("The account client is not ready.");
