@@ -58,10 +58,17 @@ public sealed class AuthServiceTests : BackendTest
         Assert.Null(client.CurrentUser);
     }
 
-    [Fact]
-    public void After_a_failed_start_up_check_calls_fail_instead_of_waiting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_failed_start_up_check_calls_fail_instead_of_waiting(bool breaksOff)
     {
         Configuration = "{}";
+        if (breaksOff)
+        {
+            Runtime.AddDevice(Stub.Of<IAccountClient>(out var client));
+            client.Answer(nameof(IAccountClient.CheckAsync), _ => throw new IOException("The account file cannot be read."));
+        }
 
         Assert.Throws<InvalidOperationException>(() => Finish(Auth.Login(Email, Password)));
         Assert.Throws<InvalidOperationException>(() => Finish(Auth.IsEmailVerified()));

@@ -40,7 +40,7 @@ public sealed class DownloadTests : BackendTest
     public void Keys_that_leave_the_folder_or_name_the_apps_files_are_refused()
     {
         string[] keys =
-            ["../x.png", "a/../../x.png", "/tmp/x.png", "..\\x.png", "data.db", "ImageResponse/106", ".account.json", ""];
+            ["../x.png", "a/../../x.png", "/tmp/x.png", "..\\x.png", "data.db", "app.log", "ImageResponse/106", ".account.json", ""];
         foreach (var key in keys)
         {
             Assert.Null(Finish(Media.DownloadFileAsync(key, true, overwrite: true)));

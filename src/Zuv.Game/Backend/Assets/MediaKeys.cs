@@ -13,7 +13,10 @@ public static partial class MediaKeys
         ["ImageResponse", "LocalImageStatsStorage", "screenshots", "BackgroundRequests", "local-server"];
 
     private static readonly string[] OwnFiles =
-        ["data.db", "data-log.db", "data-tmp.db", "Connectivity.txt", Preferences.FileName, "permissions.json", "app.lock"];
+    [
+        "data.db", "data-log.db", "data-tmp.db", "Connectivity.txt", Preferences.FileName, "permissions.json",
+        "app.lock", "app.log", "app.previous.log",
+    ];
 
     public static bool IsSafe([NotNullWhen(true)] string? key)
     {
