@@ -26,7 +26,7 @@ public sealed class SpacePage : Component, IGalleryPage
         _camera = origin.Camera;
         _world = Stage.Spawn(new SceneObject("AR Session", new ArSession(), new ArInput()).Holding(origin.Object));
         _controls = Stage.Spawn(ScreenCanvas("Space Controls", Depth.Screen, Safe(
-            RoundButton("back", Palette.Ink, Sizes.Tap).OnClick(Object.FindInParents<GalleryScene>()!.Close).At(Align.TopLeft, 40, -40),
+            RoundButton("back", Palette.Ink, Sizes.Tap).OnClick(Object.FindInParents<GalleryScene>()!.Close).At(Align.TopLeft, 40, 40),
             RoundButton("plus", Palette.Ink, 180).Named("Throw").OnClick(Throw).At(Align.Bottom, 0, 80))));
         _gallery = Canvas.Of(Object);
         _gallery?.Enabled = false;
