@@ -6,7 +6,6 @@ public static class ShellScenes
     public static void Define()
     {
         Template.Define(ZUVModalManager.BlackOverlayTemplate, () => Box(Color.Black).Named("Overlay"));
-        Stage.Define(SceneService.SCENE_MainMenu, Front);
         Stage.Define(SceneService.SCENE_Missons, Front);
 
         // The way to this scene leaves the cover on.
