@@ -72,7 +72,7 @@ internal static class ProfilePanels
     }
 
     private static SceneObject Cell(string icon, string label, out Label value) =>
-        Card(IconDisc(icon, Palette.Leaf, 96), Heading().Into(out value), Caption(label))
+        Card(IconDisc(icon, Palette.Leaf, 96), Heading().Centered().Into(out value), Caption(label).Centered())
             .Spaced(Gap.Tiny).Pad(Gap.Medium);
 
     private static SceneObject ProfileRow()

@@ -26,7 +26,6 @@ internal static class SettingsScene
                         Switch("Label/NARRATION").Into(out settings.ttsToggle)),
                     Card(Subheading("Label/LANGUAGE"), Dropdown().Named("Language").Into(out settings.languageDropDown))
                         .Into(out settings.languageContainer),
-                    Spacer(0).Into(out settings.languageLinebreak),
                     Card(
                             Subheading("Label/UNITS"),
                             Radio("Label/METRIC").Into(out settings.Metric),
@@ -38,8 +37,8 @@ internal static class SettingsScene
                             Caption("Message/ALLOW_UPLOAD"),
                             OutlineButton("Button/DELETE_SHARED", "trash").Into(out settings.deleteSharedPlayerResponsesButton))
                         .Inactive().Into(out settings.playerResponseSettingsContainer),
-                    Spacer(0).Inactive().Into(out settings.playerResponseLinebreak),
-                    Row(Art("brand/emblem", 120), Caption().Into(out settings.appVersionText).Wide()).Spaced(Gap.Medium))
+                    Row(Art("brand/emblem", 120), Column(Text("Title/ZUV").Bold(), Caption().Into(out settings.appVersionText)).Spaced(0).Wide())
+                        .Spaced(Gap.Medium))
                 .Pad(Gap.Large, Gap.Large).Spaced(Gap.Large));
         var volume = settings.sfxSlider;
         volume.Changed.Wire(value => GameAudio.Mixer.SetLevel("sfxVol", UI_Settings.LinearToDecibel(value)));
