@@ -22,7 +22,7 @@ public sealed class SceneFrame
     public IEnumerable<SceneObject> AroundCanvas(SceneObject canvas) =>
     [
         new SceneObject("Hub", Hub),
-        new SceneObject("Managers", new EventManager(), new LocationManager(), Popups),
+        new SceneObject("Managers", new EventManager(), new LocationManager(), new DebugSettings(), Popups),
         GameAudio.Build(),
         Dialogs.Build(),
         Popups.targetTransform = ScreenCanvas("Popups", Depth.Popups),
