@@ -9,7 +9,7 @@ public sealed class ArAbilityManager : Component
     private const string AnimationButtonName = "Animation Button";
 
     public SceneObject? GrabButton;
-    public SceneObject? AnimateButton;
+    public Template? AnimateButton;
     public SceneObject? InfoButton;
     public Label? debug;
     public LocalizedString ButtonTapToCloseLocalization;
@@ -134,11 +134,11 @@ public sealed class ArAbilityManager : Component
 
     public void CreateAnimatableButtons(SceneObject? obj)
     {
-        if (arAnimateAbility is null || !AnimateButton.Exists())
+        if (arAnimateAbility is null || AnimateButton is null)
             return;
         foreach (var entry in arAnimateAbility.Animations.Where(entry => entry.IsAnimatable))
         {
-            var copy = AnimateButton.Copy(Object);
+            var copy = Stage.Spawn(AnimateButton, Object);
             copy.Name = AnimationButtonName;
             copy.Active = true;
             copy.SendToBack();
