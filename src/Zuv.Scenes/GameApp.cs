@@ -18,5 +18,6 @@ public static class GameApp
         ShellScenes.Define();
         ChallengeScenes.Define();
         Missions.MissionScenes.Define();
+        MenuScenes.Define();
     }
 }
