@@ -39,6 +39,8 @@ public sealed class NavigationTests : SceneTest
     {
         Stage.Define("MissionMap", () => new SceneFrame().Around(GameBackButton()));
         Open("MissionMap");
+        // Without a server the real list would greet us with its own dialog.
+        Stage.Define("Missions", () => new SceneFrame().Around());
 
         PressBack();
         Assert.False(IsCovered);
