@@ -19,5 +19,6 @@ public static class GameApp
         ChallengeScenes.Define();
         Missions.MissionScenes.Define();
         MenuScenes.Define();
+        MapScenes.Define();
     }
 }
