@@ -17,5 +17,6 @@ public static class GameApp
         Stage.Define(GalleryScene.Name, () => new SceneFrame().AroundCanvas(GalleryScene.Build().Single()));
         ShellScenes.Define();
         ChallengeScenes.Define();
+        Missions.MissionScenes.Define();
     }
 }
