@@ -46,7 +46,6 @@ public abstract class UI_Challenge : PopupBase
 
     public delegate void OnPostChallengeCloseEvent(int pointsEarned);
 
-<<<<<<< HEAD
     /// <summary>A challenge screen has opened; the map holds still until it closes.</summary>
     public static event Action? ChallengeStarted;
 
@@ -83,18 +82,6 @@ public abstract class UI_Challenge : PopupBase
 
     /// <summary>The subclass's clean-up when the screen closes.</summary>
     public abstract void OnChallengeClosed();
-=======
-    // The screens raise these.
-#pragma warning disable CS0067
-    public static event Action? ChallengeStarted;
-    public static event Action? ChallengeClosed;
-
-    public event OnChallengeCompleteEvent? OnChallengeComplete;
-    public event OnPostChallengeCloseEvent? OnPostChallengeClose;
-#pragma warning restore CS0067
-
-    public void OnComplete(int challengeId) => OnChallengeComplete?.Invoke(challengeId);
->>>>>>> main
 
     public virtual void InitChallenge(ChallengeResponse challenge)
     {
@@ -126,8 +113,6 @@ public abstract class UI_Challenge : PopupBase
 
     public virtual void ClearAnswers()
     {
-        OnChallengeComplete = null;
-        OnChallengeComplete += callback;
     }
 
     /// <summary>The screen's own way back: it counts as giving up the challenge.</summary>
