@@ -45,6 +45,14 @@ internal static class SettingsScene
                     Row(Art("brand/emblem", 120), Column(Text("Title/ZUV").Bold(), Caption().Into(out settings.appVersionText)).Spaced(0).Wide())
                         .Spaced(Gap.Medium))
                 .Pad(Gap.Large, Gap.Large).Spaced(Gap.Large));
+        var sharing = new PlayerResponseSettings
+        {
+            sharePlayerResponsesToggle = settings.allowPlayerResponseUploadToggle,
+            requestResponseDeletionButton = settings.deleteSharedPlayerResponsesButton,
+            playerResponseSettingsModalViewModel = SharingPopups.ForSettings(settings.DeleteSharedPlayerResponsesConfirmButton_Clicked),
+        };
+        settings.playerResponseSettingsContainer.With(sharing, sharing.playerResponseSettingsModalViewModel);
+        settings.allowPlayerResponseUploadToggle.Changed.Wire(sharing.playerResponseSettingsModalViewModel.ShowResponseTogglePopup);
         var volume = settings.sfxSlider;
         volume.Changed.Wire(value => GameAudio.Mixer.SetLevel("sfxVol", UI_Settings.LinearToDecibel(value)));
         return page;
