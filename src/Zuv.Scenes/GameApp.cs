@@ -16,5 +16,6 @@ public static class GameApp
         Stage.Define(SceneService.SCENE_Startup, () => BootScene.Build(firstScene));
         Stage.Define(GalleryScene.Name, () => new SceneFrame().AroundCanvas(GalleryScene.Build().Single()));
         ShellScenes.Define();
+        ArScenes.Define();
     }
 }

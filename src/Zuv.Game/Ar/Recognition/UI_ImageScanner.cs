@@ -125,9 +125,10 @@ public class UI_ImageScanner : PopupBase
     {
         if (_exited || !Object.Exists())
             return;
+        // Without a revealer the result would be a failure, which the code road does not show.
         if (Revealer is null)
         {
-            UpdateScanResult(ScannerSuccess.FAILED, QRUnknownLocalization.ToString());
+            Log.Info($"A code was read, but there is nothing to reveal it on: {qrValue}");
             return;
         }
 
