@@ -16,6 +16,7 @@ public static class GameApp
         Stage.Define(SceneService.SCENE_Startup, () => BootScene.Build(firstScene));
         Stage.Define(GalleryScene.Name, () => new SceneFrame().AroundCanvas(GalleryScene.Build().Single()));
         ShellScenes.Define();
+        Missions.MissionScenes.Define();
         ArScenes.Define();
     }
 }

@@ -7,11 +7,6 @@ public static class ShellScenes
     {
         Template.Define(ZUVModalManager.BlackOverlayTemplate, () => Box(Color.Black).Named("Overlay"));
         Stage.Define(SceneService.SCENE_MainMenu, Front);
-        Stage.Define(SceneService.SCENE_Missons, Front);
-
-        // The way to this scene leaves the cover on.
-        Stage.Define(SceneService.SCENE_RegionMissions, () =>
-            Front().Append(new SceneObject("Uncover", new Script { Starts = ZUVSceneManager.TransitionOut })));
     }
 
     private static IEnumerable<SceneObject> Front() => new SceneFrame().Around(
