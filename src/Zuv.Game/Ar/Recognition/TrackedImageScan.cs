@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zuv.Game.Ar;
 
 /// <summary>Loads the tracked-image scene beside the map for a scanner popup, and hands it over once it is there.</summary>
@@ -13,11 +15,22 @@ public static class TrackedImageScan
         {
             if (!done.Succeeded)
                 return;
-            if (popup.Exists() && popup.Get<ARFrameworkImageScanner>() is { IsClosing: false })
+            if (IsOpen(popup) && popup.Get<ARFrameworkImageScanner>() is { IsClosing: false })
                 popup.SetData(trigger, mission, revealer, null, done);
             else
                 ContentCatalogue.UnloadScene(done);
         });
         return load;
+    }
+
+    /// <summary>A popup that the manager has let go of is on its way out, though it still exists for a moment.</summary>
+    private static bool IsOpen([NotNullWhen(true)] IRChallenge? popup)
+    {
+        if (!popup.Exists())
+            return false;
+        if (ZUVPopupManager.Instance is not { } popups)
+            return true;
+        var newest = popups.GetMostRecentPopupID();
+        return Enumerable.Range(0, newest + 1).Any(id => popups.GetPopupItem(id)?._popup == popup.Object);
     }
 }
