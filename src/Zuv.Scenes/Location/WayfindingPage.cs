@@ -65,6 +65,10 @@ internal sealed class WayfindingPage : Component, IGalleryPage
                 _readoutText.Text = _readout.GetDistance();
             })).With(_readout),
         Card(
+            Subheading("Gallery/CALIBRATION"),
+            Caption("Gallery/CALIBRATION_HINT"),
+            OutlineButton("Gallery/CALIBRATE", "compass").OnClick(Calibrate)),
+        Card(
             Subheading("Gallery/EDGE_ARROWS"),
             Caption("Gallery/EDGE_ARROWS_HINT"),
             OutlineButton("Gallery/HIDE_CHALLENGES", "eye-off").OnClick(HideChallenges))).With(this, _rose, _gauge);
@@ -118,6 +122,8 @@ internal sealed class WayfindingPage : Component, IGalleryPage
         _ring.SetPulseTimeByDistance(metres, oob: false);
         _distance.Text = $"{metres} m";
     }
+
+    private static void Calibrate() => ZUVPopupManager.Instance?.CreatePopup(new Template(CompassCalibrationTemplate.Build));
 
     /// <summary>Places three challenges off the screen, each with an arrow at the edge that points to it.</summary>
     private void HideChallenges()
