@@ -1,6 +1,6 @@
 namespace Zuv.Game.Map;
 
-/// <summary>Test buttons that show every challenge, or hide them all again.</summary>
+/// <summary>The tester's buttons: reveal or hide every challenge, or complete them all.</summary>
 public sealed class RevealChallengeSet : Component
 {
     private ZUVMapMarkerManager? _manager;
@@ -11,14 +11,14 @@ public sealed class RevealChallengeSet : Component
 
     public void ToggleHiddenMapObjects() => _manager.OrNull()?.ToggleMapObjects();
 
-    /// <summary>A manager of the same scene announced itself while waking, before this could listen.</summary>
     protected override void OnStart()
     {
-        ZUVMapMarkerManager.MapMarkerManagerActivated += Keep;
-        _manager ??= ZUVMapMarkerManager.Present;
+        // The manager announces itself when it wakes, which in one scene comes before this start.
+        _manager = ZUVMapMarkerManager.Present;
+        ZUVMapMarkerManager.MapMarkerManagerActivated += Activated;
     }
 
-    protected override void OnDestroy() => ZUVMapMarkerManager.MapMarkerManagerActivated -= Keep;
+    protected override void OnDestroy() => ZUVMapMarkerManager.MapMarkerManagerActivated -= Activated;
 
-    private void Keep(ZUVMapMarkerManager manager) => _manager = manager;
+    private void Activated(ZUVMapMarkerManager manager) => _manager = manager;
 }
