@@ -12,8 +12,10 @@ internal static class DetectiveScreen
             DetectiveButtonHintLocalization = "Button/HINT",
             DetectiveButtonDisabledLocalization = "Button/NO_HINTS",
         };
-        var list = new ListCreator { columns = 1, item = new Template(LetterRow), padding = new() { left = 0.06f, right = 0.06f, middle = 0, top = 0.012f } };
-        var letters = Stack(Node("Words", list)).Named("Letters").Height(560);
+        // The body is already inset from both edges of the screen: the list takes that share off its right.
+        var inset = 2 * Gap.Large / Canvas.Reference.X;
+        var list = new ListCreator { columns = 1, item = new Template(LetterRow), padding = new() { right = inset, top = 0.012f } };
+        var letters = Stack(Node("Words", list)).Named("Letters").Height(400);
         screen.listCreator = list;
         var hint = SecondaryButton("Button/HINT").Named("Hint").Wide().Into(out screen.hintBtn).Into(out screen.hintBtnText)
             .Holding(Art("rewards/coin", 64).Named("Coin").Into(out screen.hintBtnQuimble));
@@ -34,17 +36,22 @@ internal static class DetectiveScreen
         var field = new TextField { Label = typed, CaretColor = Color.Clear, SelectionColor = Color.Clear, Colors = StateColors.None };
         var underline = Box(Palette.Sun, Sizes.Round).Named("Focus").Height(12).Dock(Align.Bottom, new Edges(0, 0, 0, -22)).Inactive();
         field.StateChanged.Wire(state => underline.Active = field.HasFocus);
-        return Node("Word", new Picture { Color = Color.Clear }, field, new CentredLetters())
+        var row = Node("Word", new Picture { Color = Color.Clear }, field, new CentredLetters())
             .Holding(Node("Typed", typed).Untappable(), underline);
+
+        // The list places its rows by their top left corners, and the boxes lie from there.
+        row.Rect.Pivot = new Vector2(0, 1);
+        return row;
     }
 
     private static SceneObject LetterBox()
     {
         var box = new UI_DetectiveView { normalColor = Palette.Line };
-        var node = Box(Palette.White, 30).Named("Box").Shadowed().Untappable().With(box).Holding(
+        var tile = Box(Palette.White, 30).Named("Tile").Shadowed().Untappable().Fill(7).Holding(
             Node("Frame", new Picture { Sprite = Ring(), Fit = PictureFit.Sliced, Color = Palette.Line, TakesTaps = false }).Fill(),
             Heading().Centered().Colored(Palette.Ink).Fill(new Edges(4)).Into(out box.text));
-        box.border = node.Child("Frame")!.Get<Picture>();
+        var node = Node("Box", box).Holding(tile);
+        box.border = tile.Child("Frame")!.Get<Picture>();
         node.Rect.Pivot = node.Rect.AnchorMin = node.Rect.AnchorMax = new Vector2(0, 1);
         return node;
     }

@@ -14,7 +14,8 @@ internal static class ResponseScreens
         screen.PlaceHolderText = area.Child("Window/Placeholder")?.Get<Label>();
         var body = Card(area);
         var submit = PrimaryButton().Named("Submit").Into(out screen.challengeButton).Into(out screen.challengeButtonText);
-        return ChallengeFrame.Build(screen, "Text Player Response", body, submit);
+        screen.playerResponseModalViewModel = Consent(screen.PlayerResponsePopup_Closed);
+        return ChallengeFrame.Build(screen, "Text Player Response", body, submit).With(screen.playerResponseModalViewModel);
     }
 
     public static SceneObject Photo()
@@ -38,7 +39,22 @@ internal static class ResponseScreens
                     PrimaryButton("Button/KEEP_PHOTO", "check").Wide().Into(out screen.KeepButton)).Spaced(Gap.Medium))
             .Named("Confirm").Spaced(Gap.Large).Panel(out _, Motion.Fade).Fill();
         (screen.CapturePanel, screen.ConfirmPanel) = (capture, confirm);
-        return ChallengeFrame.Build(screen, "Photo Player Response", Stack(capture, confirm).Height(1180));
+        screen.playerResponseModalViewModel = Consent(screen.PlayerResponsePopup_Closed);
+        return ChallengeFrame.Build(screen, "Photo Player Response", Stack(capture, confirm).Height(1180))
+            .With(screen.playerResponseModalViewModel);
+    }
+
+    /// <summary>The question, asked once, whether answers may be uploaded; both buttons finish the submission.</summary>
+    private static PlayerResponseModalViewModel Consent(Action<bool> closed)
+    {
+        var popups = new PlayerResponseModalViewModel();
+        var ask = popups.AllowResponseUploadsPopup;
+        (ask.Title, ask.Message, ask.LeftText, ask.RightText, ask.ModalType) = (
+            "Title/SHARE_RESPONSES", "Message/SHARE_RESPONSES", "Button/KEEP_RESPONSES", "Button/SHARE_RESPONSES",
+            ZUV_Modal_Type.Two_Button);
+        ask.LeftButtonClicked.Wire(() => closed(false));
+        ask.RightButtonClicked.Wire(() => closed(true));
+        return popups;
     }
 
     // The picture that the author asked for, small in a corner, so the player knows what to look for.
