@@ -19,5 +19,7 @@ public static class GameApp
         ChallengeScenes.Define();
         QuizScreens.Define();
         Missions.MissionScenes.Define();
+        MenuScenes.Define();
+        MapScenes.Define();
     }
 }

@@ -167,7 +167,11 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     {
     }
 
-    public void ToggleMapObjects() => _revealer?.ToggleRevealAllMapObjects();
+    public void ToggleMapObjects()
+    {
+        _revealer?.ToggleRevealAllMapObjects();
+        UpdateMarkerScale();
+    }
 
     public void RevealAllMapObjectsAndComplete()
     {
@@ -356,7 +360,8 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
         bubble.RevealIcon(false, false, true);
         if (_userMarker is not null)
         {
-            _userMarker.TextBubble = created.Get<UIAnimator>();
+            _userMarker.TextBubble = created.Children.Select(static child => child.FindInChildren<UIAnimator>(includeInactive: true))
+                .FirstOrDefault(static animator => animator is not null);
             _userMarker.LocationAccuracyText = created.FindInChildren<Label>(includeInactive: true);
         }
     }
