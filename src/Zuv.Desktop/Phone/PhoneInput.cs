@@ -66,10 +66,10 @@ public sealed class PhoneInput(PhonePose pose, PhoneOverlay overlay)
             Touches.TurnWheel(notches);
     }
 
-    public void Strike(Key key, bool shift = false, bool control = false)
+    public void Strike(Key key, bool shift = false, bool control = false, bool alt = false)
     {
         if (!overlay.IsPrompting)
-            Keyboard.Press(key, shift, control);
+            Keyboard.Press(key, shift, control, alt);
         else if (key == Key.Escape)
             overlay.Dismiss();
     }

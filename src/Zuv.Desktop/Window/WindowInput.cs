@@ -57,6 +57,8 @@ internal sealed unsafe class WindowInput(WindowHost host, bool followsFocus)
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_A => Key.A,
         SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_P => Key.P,
+        SDL_Keycode.SDLK_T => Key.T,
         SDL_Keycode.SDLK_V => Key.V,
         SDL_Keycode.SDLK_X => Key.X,
         _ => Key.None,
@@ -135,7 +137,7 @@ internal sealed unsafe class WindowInput(WindowHost host, bool followsFocus)
         if (GameKey(key.key) is not Key.None and var struck && (!key.repeat || Keyboard.IsTyping))
         {
             Phone.Strike(struck, (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,
-                (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0);
+                (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0, (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
         }
     }
 

@@ -93,6 +93,16 @@ public sealed class RegistryTests : ArTest
 
     private sealed class Stats : Component, IStatsSession
     {
+        public Action<int>? AttemptsChanged { get; set; }
+
+        public int GetAttempts() => 0;
+
+        public int GetPoints() => 0;
+
+        public void SetPoints(int points)
+        {
+        }
+
         public void ClearAttempts()
         {
         }

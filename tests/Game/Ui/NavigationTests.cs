@@ -5,6 +5,15 @@ public sealed class NavigationTests : SceneTest
     private ISceneService Scenes => Resolve<ISceneService>();
 
     [Fact]
+    public void Every_whole_scene_listens_for_the_preview_key()
+    {
+        Open();
+        Keyboard.Press(Key.P, alt: true);
+        Step(2);
+        Assert.True(Settings.IsPreviewMode);
+    }
+
+    [Fact]
     public void A_repeated_request_loads_once_and_an_unknown_scene_leaves_the_screen_usable()
     {
         Open();
@@ -29,7 +38,13 @@ public sealed class NavigationTests : SceneTest
     public void Back_on_the_map_asks_first_and_every_way_ends_uncovered()
     {
         Stage.Define("MissionMap", () => new SceneFrame().Around(GameBackButton()));
+
+        // Without a server, a stored list keeps the mission list from saying that it has none.
+        Boot();
+        Database.SaveMissionList(new MissionListResponse());
         Open("MissionMap");
+        // Without a server the real list would greet us with its own dialog.
+        Stage.Define("Missions", () => new SceneFrame().Around());
 
         PressBack();
         Assert.False(IsCovered);

@@ -15,7 +15,8 @@ public static class KeyVerbs
     public static void Strike(Player player, Step step)
     {
         var names = step.Text(0).Split('+');
-        player.Phone.Input.Strike(Parse<Key>(names[^1]), names.Contains("Shift"), names.Contains("Ctrl"));
+        player.Phone.Input.Strike(Parse<Key>(names[^1]), names.Contains("Shift"), names.Contains("Ctrl"),
+            names.Contains("Alt"));
         player.Frame();
         player.Frame();
     }

@@ -9,7 +9,7 @@ public sealed class AvatarContainer : Component
 
     public SceneObject? avatar;
 
-    [Inject] private readonly IS3Service _s3Service = null!;
+    private IS3Service? _s3Service;
 
     private Picture? Portrait => avatar.OrNull()?.Get<Picture>();
 
@@ -41,18 +41,28 @@ public sealed class AvatarContainer : Component
 
     public void SetButtonCall(Action action)
     {
-        var clicked = avatar?.Get<Button>()?.Clicked;
+        var clicked = avatar.OrNull()?.Get<Button>()?.Clicked;
         clicked?.Unlisten(action);
         clicked?.Listen(action);
     }
 
-    protected override void OnStart() => Mission.Exited += ClearImage;
+    protected override void OnWake() => _s3Service = Stage.Find<App>()?.Resolve<IS3Service>();
 
-    protected override void OnDestroy() => Mission.Exited -= ClearImage;
+    protected override void OnStart()
+    {
+        Mission.Started += MissionStarted;
+        Mission.Exited += MissionExited;
+    }
+
+    protected override void OnDestroy()
+    {
+        Mission.Started -= MissionStarted;
+        Mission.Exited -= MissionExited;
+    }
 
     private static async Task<bool> Fetch(IS3Service store, Image head)
     {
-        // The cache is filled by dialogs too, so it cannot rely on a panel being there when the mission ends.
+        // Dialogs fill the cache too, so it cannot rely on a panel being there when the mission ends.
         Mission.Exited -= DropCache;
         Mission.Exited += DropCache;
         var visit = _visit;
@@ -70,11 +80,27 @@ public sealed class AvatarContainer : Component
         }
     }
 
+    /// <summary>A fetch that is still under way when the mission ends is dropped too, so the next mission shows its own agent.</summary>
     private static void DropCache() => (texture, sprite, _visit) = (null, null, _visit + 1);
+
+    private static void MissionStarted()
+    {
+    }
+
+    private void MissionExited()
+    {
+        DropCache();
+        Portrait?.Sprite = null;
+    }
 
     private async Task Show(Image head)
     {
-        if (await Fetch(_s3Service, head))
+        if (_s3Service is null)
+            return;
+        var fetched = await Fetch(_s3Service, head);
+
+        // The screen may have closed while the picture was on its way.
+        if (fetched && this.Exists())
             Portrait?.Sprite = sprite;
     }
 }
