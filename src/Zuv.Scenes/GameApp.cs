@@ -20,5 +20,6 @@ public static class GameApp
         Missions.MissionScenes.Define();
         MenuScenes.Define();
         MapScenes.Define();
+        ArGameScenes.Define();
     }
 }
