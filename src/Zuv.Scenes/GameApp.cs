@@ -22,5 +22,6 @@ public static class GameApp
         MenuScenes.Define();
         MapScenes.Define();
         ArScenes.Define();
+        ArGameScenes.Define();
     }
 }
