@@ -43,6 +43,8 @@ public sealed class NavigationTests : SceneTest
         Boot();
         Database.SaveMissionList(new MissionListResponse());
         Open("MissionMap");
+        // Without a server the real list would greet us with its own dialog.
+        Stage.Define("Missions", () => new SceneFrame().Around());
 
         PressBack();
         Assert.False(IsCovered);

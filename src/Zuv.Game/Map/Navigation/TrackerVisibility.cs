@@ -1,0 +1,7 @@
+namespace Zuv.Game.Map;
+
+/// <summary>The fader of the edge indicators.</summary>
+public sealed class TrackerVisibility : Component
+{
+    public Fader? TrackerCanvasGroup;
+}

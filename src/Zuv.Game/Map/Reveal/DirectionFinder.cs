@@ -1,0 +1,98 @@
+namespace Zuv.Game.Map;
+
+/// <summary>Shows the mission's challenges as the player walks near them: first partially, then wholly.</summary>
+public sealed class DirectionFinder : Component
+{
+    public ZUVMap? map;
+
+    private readonly List<int> foundChallenges = [];
+    private readonly HashSet<int> _withoutState = [];
+    private List<ZUVChallengeMarker> allChallenges = [];
+
+    [Inject] private readonly IChallengeService _challengeService = null!;
+    [Inject] private readonly IMissionService _missionService = null!;
+    [Inject] private readonly IPersistanceService _persistanceService = null!;
+
+    public PlayerDirectionIndicator? DirectionIndicator { get; set; }
+
+    /// <summary>No nearest distance is kept.</summary>
+    public double GetDistanceToNearest() => double.MaxValue;
+
+    public void PartiallyRevealMarkers()
+    {
+        foreach (var marker in allChallenges)
+        {
+            if (marker.Challenge is not { } challenge || RevealRules.BelongsToTrigger(challenge)
+                || StateOf(challenge) is not { Visibility: ChallengeVisibility.Hidden })
+                continue;
+            if (marker.DistanceFromPos > RevealRules.RevealRadius(challenge, _missionService.CurrentMission) * RevealRules.PartialRevealFactor)
+                continue;
+            marker.SetPartiallyRevealed();
+            _persistanceService.SaveChallengeVisibility(challenge, ChallengeVisibility.PartiallyRevealed);
+            Runtime.FindDevice<IVibrator>()?.Vibrate();
+        }
+    }
+
+    protected override void OnWake()
+    {
+        if (LocationManager.isLocationServicesEnabledByUser && !LocationManager.IsLocationServicesRunning)
+            LocationManager.instance?.StartLocationServices(keepRunning: true, lowAccuracy: false);
+    }
+
+    protected override void OnStart()
+    {
+        map = ZUVManager.instance?.worldRootObject.OrNull()?.Get<ZUVMap>();
+        LocationManager.instance?.NotifyMeIfLocationStateChanges(Object);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!map.Exists())
+        {
+            Log.Error("ZUVMap was not set");
+            return;
+        }
+
+        if (LocationManager.instance is not { } location)
+        {
+            Log.Error("Location Manager is not in the scene!");
+            return;
+        }
+
+        if (!location.CheckLocationDataUpdated())
+        {
+            Log.Error("Location Manager CheckLocationData is not Updated");
+            return;
+        }
+
+        allChallenges = _challengeService.GetMarkersByDistance(location.deviceLatLng);
+        PartiallyRevealMarkers();
+        RevealMarkers();
+    }
+
+    private void RevealMarkers()
+    {
+        var mission = _missionService.CurrentMission;
+        var triggersReveal = mission is { IsTriggerMission: true } or { IsMixedMission: true };
+        foreach (var marker in allChallenges)
+        {
+            if (marker.Challenge is not { } challenge || foundChallenges.Contains(challenge.Id)
+                || (triggersReveal && RevealRules.BelongsToTrigger(challenge))
+                || StateOf(challenge) is null or { Visibility: ChallengeVisibility.Revealed })
+                continue;
+            if (marker.DistanceFromPos > RevealRules.RevealRadius(challenge, mission))
+                continue;
+            marker.RevealIcon(persist: true, saveUserData: true, revealParent: true);
+            foundChallenges.Add(challenge.Id);
+        }
+    }
+
+    /// <summary>A challenge without a stored state is left alone, so that it cannot hold up the others.</summary>
+    private ChallengeStateResponse? StateOf(ChallengeResponse challenge)
+    {
+        var state = _persistanceService.GetChallengeState(challenge);
+        if (state is null && _withoutState.Add(challenge.Id))
+            Log.Warning($"DirectionFinder: challenge {challenge.Id} has no stored state and is not revealed");
+        return state;
+    }
+}
