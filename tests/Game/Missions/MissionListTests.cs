@@ -174,13 +174,13 @@ public sealed class MissionListTests : SceneTest
         _downloaded.Add(2);
         var update = new TaskCompletionSource<MissionResponse>();
         _missions.Answer(nameof(IMissionService.UpdateMission), _ => update.Task);
+        OpenWithLocation();
         var maps = 0;
         Stage.Define(SceneService.SCENE_Game, () =>
         {
             maps++;
             return new SceneFrame().Around();
         });
-        OpenWithLocation();
         var row = Scroller.FindRow(0)!.Require<MissionListItemPresenter>();
 
         TapAt(row.PlayButton.Rect.WorldArea.Center);

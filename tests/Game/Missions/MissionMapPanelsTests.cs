@@ -6,6 +6,7 @@ namespace Zuv.Tests;
 public sealed class MissionMapPanelsTests : SceneTest
 {
     private const string Elsewhere = "Elsewhere";
+    private const string Map = "Panels on a map";
 
     private DateTime _now = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
     private MissionMapPanels _panels = null!;
@@ -56,14 +57,14 @@ public sealed class MissionMapPanelsTests : SceneTest
         Assert.Equal((100f, 100f), (State.TotalTimeSpent, State.CurrentTimeSpent));
 
         Missions.LoadMissionFromStorage(1);
-        Go(SceneService.SCENE_Game);
+        Go(Map);
         Assert.Equal("1 min 40 s", _panels.Statistics.TimeSpentText!.Text);
         _now = _now.AddSeconds(30);
         Leave();
         Assert.Equal(130f, State.TotalTimeSpent);
 
         Missions.LoadMissionFromStorage(1);
-        Go(SceneService.SCENE_Game);
+        Go(Map);
         Database.SaveChallengeState(Database.GetChallenge(11)!, ChallengeAttemptState.Completed);
         _now = _now.AddSeconds(50);
         _panels.Reset.InitializeResetting();
@@ -118,7 +119,7 @@ public sealed class MissionMapPanelsTests : SceneTest
 
     private void OpenMap(MissionResponse mission)
     {
-        Stage.Define(SceneService.SCENE_Game, () =>
+        Stage.Define(Map, () =>
         {
             var frame = new SceneFrame();
             var panels = MissionMapPanels.Build(frame, out _panels);
@@ -127,7 +128,7 @@ public sealed class MissionMapPanelsTests : SceneTest
         Boot();
         Store(mission);
         Missions.LoadMissionFromStorage(mission.Id);
-        Open(SceneService.SCENE_Game);
+        Open(Map);
         StepSeconds(1);
     }
 

@@ -53,8 +53,8 @@ public sealed class MissionProgressTests : SceneTest
 
     private void OpenProgress()
     {
-        Stage.Define("Profile", () => new SceneFrame().Around(MissionProgressPanel.Build(out _progress)));
-        Open("Profile");
+        Stage.Define("Progress", () => new SceneFrame().Around(MissionProgressPanel.Build(out _progress)));
+        Open("Progress");
         _progress.ShowMissionProgress();
         StepSeconds(1);
     }
