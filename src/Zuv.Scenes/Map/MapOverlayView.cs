@@ -21,7 +21,7 @@ public static class MapOverlayView
             .Named("Off the map").Height(200).Dock(Align.Top, new Edges(Gap.Medium, 240, Gap.Medium, 0))
             .Panel(out overlay.OutOfBoundsWarning!, Motion.FromTop);
         var locate = RoundButton("locate").Named("Locate").OnClick(() => parts.Map.HandleLocateMe())
-            .Dock(Align.BottomRight, new Edges(0, 0, Gap.Large, Gap.Large));
+            .At(Align.BottomRight, Gap.Large, Gap.Large);
         overlay.previewModeToggles = PreviewToggles(parts).Inactive();
         return Safe(band, warning, AgentHelperView.Build(parts), locate, overlay.previewModeToggles).Named("Overlay").With(overlay);
     }
