@@ -16,6 +16,9 @@ public static class GameApp
         Stage.Define(SceneService.SCENE_Startup, () => BootScene.Build(firstScene));
         Stage.Define(GalleryScene.Name, () => new SceneFrame().AroundCanvas(GalleryScene.Build().Single()));
         ShellScenes.Define();
+        ChallengeScenes.Define();
+        Missions.MissionScenes.Define();
+        MenuScenes.Define();
         MapScenes.Define();
     }
 }

@@ -12,6 +12,9 @@ public abstract class SceneTest : GameTest
     protected void Open(string scene = SceneService.SCENE_MainMenu)
     {
         Boot();
+
+        // Else the first launch's question about location stands before every dialog of a test.
+        Preferences.SetInt(MenuLocalizationLoader.LocationPermissionAskedKey, 1);
         GameApp.DefineContent(scene);
         Stage.Load(SceneService.SCENE_Startup);
         Step(3);

@@ -23,6 +23,7 @@ public sealed class SceneFrame
     [
         new SceneObject("Hub", Hub),
         new SceneObject("Managers", new EventManager(), new LocationManager(), new DebugSettings(), Popups),
+        new SceneObject("Devices", new PermissionManager(), new AndroidPermissions(), new WifiEvents { stableWifiDelaySeconds = 5 }),
         GameAudio.Build(),
         Dialogs.Build(),
         Popups.targetTransform = ScreenCanvas("Popups", Depth.Popups),

@@ -19,6 +19,23 @@ public sealed class GeoTests : GameTest
         Assert.Equal(new Vector2(lat, lng), position.Vec2);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 1, 111_229.8)]
+    [InlineData(0, 0, 1, 0, 111_229.8)]
+    [InlineData(0, 179.5, 0, -179.5, 111_229.8)]
+    [InlineData(90, 0, -90, 0, 20_021_370)]
+    [InlineData(51.5074, -0.1278, 48.8566, 2.3522, 343_663.8)]
+    [InlineData(45.5017, -73.5673, 43.6532, -79.3832, 504_420.7)]
+    [InlineData(46.2, -74.5, 46.2, -74.5, 0)]
+    public void Known_distances_are_measured_on_the_map_radius_and_a_little_shorter_on_the_mean_one(
+        float latA, float lngA, float latB, float lngB, double metres)
+    {
+        var (a, b) = (new CLatLong(latA, lngA), new CLatLong(latB, lngB));
+        Assert.Equal(metres, GeolocationMathUtil.DistBetweenPointsInMeters(a, b), tolerance: 0.5);
+        Assert.Equal(metres * 6_371_000 / 6_373_000, Utility.Haversine(b, a), tolerance: 0.5);
+        Assert.Equal(metres * 6_371_000 / 6_373_000, Utility.Haversine(new VectorDouble(latA, lngA), new(latB, lngB)), tolerance: 0.5);
+    }
+
     [Fact]
     public void Positions_radii_and_headings_become_map_measures()
     {

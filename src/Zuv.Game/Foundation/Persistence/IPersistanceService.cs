@@ -38,6 +38,9 @@ public interface IPersistanceService : IService
     /// <summary>Takes the current time and distance; the totals follow their change.</summary>
     MissionStateResponse? SaveMissionState(MissionResponse mission, MissionStateResponse state);
 
+    /// <summary>Zeroes the current time and distance without a notification, so that a new visit adds only itself.</summary>
+    void StartMissionVisit(int missionId);
+
     void ManuallySetMissionStateFromNetwork(MissionStateResponse remoteState);
     int AddMissionPlay(int missionId);
     int AddMissionPlay(MissionResponse mission);

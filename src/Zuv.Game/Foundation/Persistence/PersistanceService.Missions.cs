@@ -84,6 +84,14 @@ public sealed partial class PersistanceService
             stored.CurrentDistanceTravelled = state.CurrentDistanceTravelled;
         });
 
+    public void StartMissionVisit(int missionId)
+    {
+        if (MissionStates.Find(missionId) is not { } state)
+            return;
+        (state.CurrentTimeSpent, state.CurrentDistanceTravelled) = (0, 0);
+        MissionStates.Save(state);
+    }
+
     public void ManuallySetMissionStateFromNetwork(MissionStateResponse remoteState)
     {
         var merged = MissionStates.Find(remoteState.Id) ?? remoteState;

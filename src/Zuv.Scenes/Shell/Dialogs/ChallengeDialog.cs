@@ -21,7 +21,8 @@ internal static class ChallengeDialog
             Text().Centered().Height(280).Into(out view.message),
             reward,
             PrimaryButton().Named("Continue").Into(out view.button).Into(out view.buttonText),
-            DialogParts.Narration(out var speech, out narrator.ttsAudio!, out narrator.ttsAudioController!));
+            DialogParts.Narration(out var speech, out narrator.ttsAudio!, out narrator.ttsAudioController!, narrator.FallbackEnableTTS,
+                view.title!.Object, view.message!.Object, view.rewardText!.Object, view.points!.Object));
         narrator.ttsParent = speech.Object;
         view.message.AutoSize = false;
         var root = Stack(card).Named(kind.ToString()).Panel(out var animator, Motion.Pop).With(view, view.split, narrator);

@@ -8,7 +8,7 @@ internal static class DialogueBox
     {
         var box = Build(out var narrative).Inactive();
         var view = new ZUVModalNarrativeView { narrativeControl = narrative, hasExitButton = true };
-        var root = Stack(box, DialogParts.Narration(out view.ttsParent!, out view.ttsAudio!, out view.ttsAudioController!))
+        var root = Stack(box, DialogParts.Narration(out view.ttsParent!, out view.ttsAudio!, out view.ttsAudioController!, view.FallbackEnableTTS, narrative.textNarrative!.Object))
             .Named("Narrative").Panel(out var animator, Motion.Rise).With(view);
         narrative.TTCPanel!.Active = false;
         narrative.OnExitCallback = () => animator.On = false;

@@ -16,11 +16,11 @@ internal static class GenericDialog
             message,
             points,
             Buttons(view, kind),
-            DialogParts.Narration(out var speech, out view.ttsAudio!, out view.ttsAudioController!));
+            DialogParts.Narration(out var speech, out view.ttsAudio!, out view.ttsAudioController!, view.FallbackEnableTTS, view.Title!.Object, view.Message.Object));
         view.ttsParent = speech.Object;
         var root = Stack(card).Named(kind.ToString()).Panel(out var animator, Motion.Pop).With(view);
 
-        foreach (var button in root.FindAllInChildren<Button>())
+        foreach (var button in root.FindAllInChildren<Button>().Where(button => !DialogParts.Narrates(button)))
         {
             button.Clicked.Wire(() => animator.On = false);
             button.Clicked.Wire(view.RemoveTTS);

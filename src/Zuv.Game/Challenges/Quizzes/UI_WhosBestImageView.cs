@@ -1,0 +1,72 @@
+namespace Zuv.Game.Challenges;
+
+/// <summary>A two-choice row whose answers are pictures.</summary>
+public sealed class UI_WhosBestImageView : UI_WhosBestView
+{
+    public UI_ChallengeWhosBestImageView firstChoice = new();
+    public UI_ChallengeWhosBestImageView secondChoice = new();
+    public Color HighlightColor = Color.White;
+    public Color NormalColor = Color.White;
+
+    [Inject] private readonly IS3Service _s3Service = null!;
+
+    protected override Button? LeftButton => firstChoice.button;
+    protected override Button? RightButton => secondChoice.button;
+
+    public async Task SetData(Image? left, Image? right, string? question, bool answerLeft)
+    {
+        subQuestion?.Text = question ?? "";
+        isAnswerLeft = answerLeft;
+        try
+        {
+            await Load(left, firstChoice.image);
+            await Load(right, secondChoice.image);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("A picture of a two-choice row could not be loaded: " + failure.Message);
+        }
+    }
+
+    public override void ResetSelection()
+    {
+        isAnswered = false;
+        firstChoice.border?.Sprite = firstChoice.plainBorder;
+        Show(firstChoice.correctIcon, false);
+        Show(secondChoice.correctIcon, false);
+    }
+
+    protected override void ShowUnanswered()
+    {
+        foreach (var side in new[] { firstChoice, secondChoice })
+        {
+            side.border?.Sprite = side.plainBorder;
+            Show(side.correctIcon, false);
+            Show(side.wrongIcon, false);
+        }
+    }
+
+    protected override void ShowRight(bool left)
+    {
+        var (side, other) = left ? (firstChoice, secondChoice) : (secondChoice, firstChoice);
+        if (side.border is { } border)
+            (border.Sprite, border.Color) = (side.highlightBorder, HighlightColor);
+        Show(side.correctIcon, true);
+        other.border?.Sprite = other.plainBorder;
+    }
+
+    protected override void ShowWrong(bool left)
+    {
+        var side = left ? firstChoice : secondChoice;
+        Show(side.wrongIcon, true);
+        side.border?.Sprite = side.plainBorder;
+        side.image?.Color = NormalColor;
+        side.border?.Color = NormalColor;
+    }
+
+    private async Task Load(Image? picture, Picture? into)
+    {
+        if (into is not null)
+            await _s3Service.LoadAssetAsImage(picture, into);
+    }
+}

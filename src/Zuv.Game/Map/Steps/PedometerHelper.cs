@@ -1,0 +1,55 @@
+using System.Collections;
+using System.Globalization;
+
+namespace Zuv.Game.Map;
+
+/// <summary>The step counter's own object, kept across scene loads, which runs the location counter's routine.</summary>
+public sealed class PedometerHelper : Component
+{
+    private static PedometerHelper? _instance;
+
+    private readonly Lock _handlersLock = new();
+    private StepCallback? _onStep;
+
+    public event StepCallback? OnStep
+    {
+        add
+        {
+            lock (_handlersLock)
+                _onStep += value;
+        }
+
+        remove
+        {
+            lock (_handlersLock)
+                _onStep -= value;
+        }
+    }
+
+    public static PedometerHelper Instance
+    {
+        get
+        {
+            if (Presence.Exists(_instance))
+                return _instance!;
+            _instance = new PedometerHelper();
+            Stage.Spawn(new SceneObject("Pedometer", _instance)).KeepAcrossLoads();
+            return _instance;
+        }
+    }
+
+    public static Routine Dispatch(IEnumerator routine) => Instance.Run(routine);
+
+    /// <summary>Reads "steps:metres", with either a point or a comma before the decimals.</summary>
+    public void OnEvent(string data)
+    {
+        StepCallback? handlers;
+        lock (_handlersLock)
+            handlers = _onStep;
+        if (handlers is null || data.Replace(',', '.').Split(':') is not [var steps, var metres, ..])
+            return;
+        if (int.TryParse(steps, CultureInfo.InvariantCulture, out var count)
+            && double.TryParse(metres, CultureInfo.InvariantCulture, out var distance))
+            handlers(count, distance);
+    }
+}

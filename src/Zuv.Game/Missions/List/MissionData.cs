@@ -1,0 +1,4 @@
+namespace Zuv.Game.Missions;
+
+/// <summary>The base of what a mission view is given.</summary>
+public record MissionData;

@@ -1,0 +1,16 @@
+namespace Zuv.Scenes.Challenges;
+
+/// <summary>Names the challenge screen templates that this folder builds.</summary>
+public static class ChallengeScenes
+{
+    public static void Define() => Template.Define(ChallengeTypes.GenericTemplatePath, GenericScreen);
+
+    /// <summary>For kinds that cannot be played here: the question card, a note, and the way back.</summary>
+    public static SceneObject GenericScreen()
+    {
+        var screen = new UI_GenericChallenge();
+        var answers = Column(Notice("Message/CHALLENGE_NOT_PLAYABLE", "info"));
+        var back = PrimaryButton("Button/BACK_TO_MAP", "map").OnClick(screen.CloseChallenge_BackButton);
+        return ChallengeFrame.Build(screen, "UI_ChallengePopup", answers, back);
+    }
+}
