@@ -1,17 +1,20 @@
+using Zuv.Scenes.Missions;
+
 namespace Zuv.Scenes.Map;
 
 /// <summary>What lies over the map: its title band, the warning off the map, the agent helper and the locate button.</summary>
 public static class MapOverlayView
 {
-    public static SceneObject Build(MissionMapParts parts)
+    public static SceneObject Build(MissionMapParts parts, MissionMapPanels panels)
     {
         var overlay = parts.Overlay;
+        var title = Column(
+                Subheading().OneLine().Into(out overlay.missionTitle),
+                Caption().Colored(Palette.InkSoft).OneLine().Into(out overlay.infoTitleBar))
+            .Named("Mission title").Spaced(2).Wide().Backed(Color.Clear).Tappable().OnClick(() => panels.InfoPanel.On = true);
         var band = Row(
                 RoundButton("menu", size: Sizes.Tap).OnClick(() => parts.SideMenu.SidebarAnimator!.On = true),
-                Column(
-                        Subheading().OneLine().Into(out overlay.missionTitle),
-                        Caption().Colored(Palette.InkSoft).OneLine().Into(out overlay.infoTitleBar))
-                    .Spaced(2).Wide(),
+                title,
                 RoundButton("info", size: Sizes.Tap).Into(out overlay.infoButton)
                     .OnClick(overlay.OnMapInfoClicked).OnClick(parts.Legend.ShowChallengeInfo))
             .Named("Title band").Pad(Gap.Medium, Gap.Small).Spaced(Gap.Medium).Centered()
@@ -23,7 +26,26 @@ public static class MapOverlayView
         var locate = RoundButton("locate").Named("Locate").OnClick(() => parts.Map.HandleLocateMe())
             .At(Align.BottomRight, Gap.Large, Gap.Large);
         overlay.previewModeToggles = PreviewToggles(parts).Inactive();
-        return Safe(band, warning, AgentHelperView.Build(parts), locate, overlay.previewModeToggles).Named("Overlay").With(overlay);
+        return Safe(band, warning, Tally(panels), AgentHelperView.Build(parts), locate, overlay.previewModeToggles)
+            .Named("Overlay").With(overlay);
+    }
+
+    /// <summary>The challenges done and the points earned; a tap opens the mission's statistics.</summary>
+    private static SceneObject Tally(MissionMapPanels panels)
+    {
+        var tally = new MissionStatsIconController
+        {
+            MissionStatsAnimator = panels.StatisticsPanel,
+            ModalBackgroundAnimator = panels.StatisticsBackground,
+        };
+        return Row(
+                Icon("check", Palette.Forest, 52),
+                Subheading().OneLine().Into(out tally.numOfChallengesCompletedTxt),
+                Art("rewards/coin", 64),
+                Subheading().OneLine().Into(out tally.pointsText))
+            .Named("Tally").Pad(36, 16).Spaced(14).Centered().Backed(Palette.Paper, Sizes.Round).Shadowed(Palette.FloatingShadow).Snug()
+            .Tappable().Into(out tally.MissionStatsIconButton).OnClick(tally.OnMissionStatsClicked)
+            .At(Align.Bottom, 0, Gap.Large + 14).With(tally);
     }
 
     /// <summary>The tester's buttons, shown only in preview mode.</summary>
