@@ -13,10 +13,11 @@ public static class MapOverlayView
                 Caption().Colored(Palette.InkSoft).OneLine().Into(out overlay.infoTitleBar))
             .Named("Mission title").Spaced(2).Wide().Backed(Color.Clear).Tappable().OnClick(() => panels.InfoPanel.On = true);
         var band = Row(
-                RoundButton("menu", size: Sizes.Tap).OnClick(() => parts.SideMenu.SidebarAnimator!.On = true),
+                GameBackButton(),
                 title,
                 RoundButton("info", size: Sizes.Tap).Into(out overlay.infoButton)
-                    .OnClick(overlay.OnMapInfoClicked).OnClick(parts.Legend.ShowChallengeInfo))
+                    .OnClick(overlay.OnMapInfoClicked).OnClick(parts.Legend.ShowChallengeInfo),
+                RoundButton("menu", size: Sizes.Tap).OnClick(() => parts.SideMenu.SidebarAnimator!.On = true))
             .Named("Title band").Pad(Gap.Medium, Gap.Small).Spaced(Gap.Medium).Centered()
             .Backed(Palette.Paper, Sizes.CardRadius).Shadowed(Palette.FloatingShadow).Dock(Align.Top, new Edges(Gap.Medium, Gap.Medium));
         overlay.InfoTitleBarLocalization = "Label/MAP_INFO_BAR";
@@ -26,7 +27,7 @@ public static class MapOverlayView
         var locate = RoundButton("locate").Named("Locate").OnClick(() => parts.Map.HandleLocateMe())
             .At(Align.BottomRight, Gap.Large, Gap.Large);
         overlay.previewModeToggles = PreviewToggles(parts).Inactive();
-        return Safe(band, warning, Tally(panels), AgentHelperView.Build(parts), locate, overlay.previewModeToggles)
+        return Safe(band, warning, Tally(panels), locate, overlay.previewModeToggles, AgentHelperView.Build(parts))
             .Named("Overlay").With(overlay);
     }
 
