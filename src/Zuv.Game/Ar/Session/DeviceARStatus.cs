@@ -1,6 +1,6 @@
 namespace Zuv.Game.Ar;
 
-/// <summary>What the diagnostics screens say of the phone's AR: whether it has a gyroscope and where the AR session stands.</summary>
+/// <summary>What the diagnostics screens show of the phone's AR.</summary>
 public sealed class DeviceARStatus
 {
     public bool ARFrameworkEnabled;
