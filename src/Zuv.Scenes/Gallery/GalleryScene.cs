@@ -21,6 +21,9 @@ public sealed class GalleryScene : Component
 
     public void Open(IGalleryPage page)
     {
+        // A page that is a component can stand on one object only, so every visit takes a new one.
+        if (page is Component)
+            page = (IGalleryPage)Activator.CreateInstance(page.GetType())!;
         Close();
         _menu.Active = false;
         var bar = TopBar(Titled(Heading(), page), BackButton().OnClick(Close).With(new BackKey()));
