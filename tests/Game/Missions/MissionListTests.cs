@@ -176,6 +176,7 @@ public sealed class MissionListTests : SceneTest
         _missions.Answer(nameof(IMissionService.UpdateMission), _ => update.Task);
         OpenWithLocation();
         var maps = 0;
+        OpenWithLocation();
         Stage.Define(SceneService.SCENE_Game, () =>
         {
             maps++;
