@@ -175,12 +175,14 @@ public sealed class MissionListTests : SceneTest
         var update = new TaskCompletionSource<MissionResponse>();
         _missions.Answer(nameof(IMissionService.UpdateMission), _ => update.Task);
         var maps = 0;
+        OpenWithLocation();
+
+        // After the app's own scenes are named, so that this bare map takes the real one's place.
         Stage.Define(SceneService.SCENE_Game, () =>
         {
             maps++;
             return new SceneFrame().Around();
         });
-        OpenWithLocation();
         var row = Scroller.FindRow(0)!.Require<MissionListItemPresenter>();
 
         TapAt(row.PlayButton.Rect.WorldArea.Center);
