@@ -11,6 +11,7 @@ public static class MissionMapScene
     {
         var parts = new MissionMapParts();
         var frame = new SceneFrame();
+        ScannerTemplates.Register(frame.Popups);
         var panels = MissionMapPanels.Build(frame, out var missionPanels);
         var screen = ScreenCanvas("Screen", Depth.Screen,
                 MapOverlayView.Build(parts, missionPanels), SideMenuView.Build(parts), LegendView.Build(parts))
@@ -21,6 +22,7 @@ public static class MissionMapScene
             .. panels,
             Camera(parts),
             World(parts),
+            .. MapArRig.Build(),
             new SceneObject("Mission", new Mission(), new Script { Wakes = () => ShowOnReturn(shown) }),
         ];
     }
@@ -35,7 +37,7 @@ public static class MissionMapScene
     private static SceneObject Camera(MissionMapParts parts)
     {
         var camera = new Camera { FieldOfView = 40, Near = 10, Far = 3000, ClearColor = Palette.PaperDeep };
-        var node = new SceneObject("MapCamera", camera, parts.Gestures, parts.Camera, new DevicePermissions())
+        var node = new SceneObject("MapCamera", camera, parts.Gestures, parts.Camera)
         {
             Tag = SceneService.SCENE_WORLD_CAMERA_TAG,
         };

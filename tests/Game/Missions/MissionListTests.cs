@@ -174,10 +174,9 @@ public sealed class MissionListTests : SceneTest
         _downloaded.Add(2);
         var update = new TaskCompletionSource<MissionResponse>();
         _missions.Answer(nameof(IMissionService.UpdateMission), _ => update.Task);
+        OpenWithLocation();
         var maps = 0;
         OpenWithLocation();
-
-        // After the app's own scenes are named, so that this bare map takes the real one's place.
         Stage.Define(SceneService.SCENE_Game, () =>
         {
             maps++;
