@@ -3,7 +3,11 @@ namespace Zuv.Scenes.Challenges;
 /// <summary>Names the challenge screen templates that this folder builds.</summary>
 public static class ChallengeScenes
 {
-    public static void Define() => Template.Define(ChallengeTypes.GenericTemplatePath, GenericScreen);
+    public static void Define()
+    {
+        Template.Define(ChallengeTypes.GenericTemplatePath, GenericScreen);
+        Template.Define(TTS_Test.ButtonTemplatePath, () => ChallengeFrame.NarrationButton(EChallengeListType.None, out _, out _));
+    }
 
     /// <summary>For kinds that cannot be played here: the question card, a note, and the way back.</summary>
     public static SceneObject GenericScreen()
