@@ -13,7 +13,7 @@ public static class ChallengeScenes
     public static SceneObject GenericScreen()
     {
         var screen = new UI_GenericChallenge();
-        var answers = Column(Notice("Message/CHALLENGE_NOT_PLAYABLE", "info"));
+        var answers = Column(Art("spots/location", 420), Notice("Message/CHALLENGE_NOT_PLAYABLE", "info")).Spaced(Gap.Large);
         var back = PrimaryButton("Button/BACK_TO_MAP", "map").OnClick(screen.CloseChallenge_BackButton);
         return ChallengeFrame.Build(screen, "UI_ChallengePopup", answers, back);
     }
