@@ -9,10 +9,15 @@ public abstract class SceneTest : GameTest
     protected static bool IsDimmed => ZUVModalManager.Instance!.uiBackgroundPanel!.Require<UIAnimator>().On;
     protected static List<string> Texts => Sight.Texts().ConvertAll(seen => seen.Label.PlainText);
 
-    protected void Open(string scene = SceneService.SCENE_MainMenu)
+    /// <summary>Boots into a scene; <paramref name="stand"/> may put stand-ins in place of the game's own scenes.</summary>
+    protected void Open(string scene = SceneService.SCENE_MainMenu, Action? stand = null)
     {
         Boot();
+
+        // Else the first launch's question about location stands before every dialog of a test.
+        Preferences.SetInt(MenuLocalizationLoader.LocationPermissionAskedKey, 1);
         GameApp.DefineContent(scene);
+        stand?.Invoke();
         Stage.Load(SceneService.SCENE_Startup);
         Step(3);
     }

@@ -76,8 +76,10 @@ internal sealed class PanelPainter(AppSession session)
     {
         Heading("HOW TO MOVE");
         Keys("Walk", "W", "A", "S", "D");
+        _pen.Text("Hold a key to walk, and Shift too to run.", Left, Row(18).MidY, new(12), Quiet);
+        _pen.Text("On the map W is north; by the camera, ahead.", Left, Row(20).MidY - 2, new(12), Quiet);
         Keys("Run", "Shift");
-        Keys("Look around", "Arrows", "Right-drag");
+        Keys("Turn and tilt", "Arrows", "Right-drag");
         Keys("Zoom or scroll", "Wheel");
         Keys("Go back", "Esc");
         Keys("Show the camera", "Drop a picture");

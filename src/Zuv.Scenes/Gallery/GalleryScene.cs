@@ -21,6 +21,8 @@ public sealed class GalleryScene : Component
 
     public void Open(IGalleryPage page)
     {
+        // A page may be a component, which lives on one object only: each visit builds a fresh one.
+        page = (IGalleryPage)Activator.CreateInstance(page.GetType())!;
         Close();
         _menu.Active = false;
         var bar = TopBar(Titled(Heading(), page), BackButton().OnClick(Close).With(new BackKey()));

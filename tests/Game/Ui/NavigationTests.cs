@@ -37,8 +37,13 @@ public sealed class NavigationTests : SceneTest
     [Fact]
     public void Back_on_the_map_asks_first_and_every_way_ends_uncovered()
     {
+        // Without a server, a stored list keeps the mission list from saying that it has none.
+        Boot();
+        Database.SaveMissionList(new MissionListResponse());
+        Open();
         Stage.Define("MissionMap", () => new SceneFrame().Around(GameBackButton()));
-        Open("MissionMap");
+        Scenes.GotoScreen("MissionMap");
+        StepSeconds(3);
         // Without a server the real list would greet us with its own dialog.
         Stage.Define("Missions", () => new SceneFrame().Around());
 

@@ -167,7 +167,11 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     {
     }
 
-    public void ToggleMapObjects() => _revealer?.ToggleRevealAllMapObjects();
+    public void ToggleMapObjects()
+    {
+        _revealer?.ToggleRevealAllMapObjects();
+        UpdateMarkerScale();
+    }
 
     public void RevealAllMapObjectsAndComplete()
     {
@@ -261,10 +265,11 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     private void OpenScanner(TriggerResponse trigger)
     {
         var popups = ZUVPopupManager.Instance;
+        var mission = _missionService.CurrentMission;
         if (trigger.GroupType == TriggerType.QR || trigger.IrModel?.ModelTypeEnum == IRModelType.Talvor)
-            popups?.ShowImageScanner();
+            popups?.ShowImageScanner()?.Init(trigger, mission, _revealer);
         else if (trigger.IrModel is not null)
-            popups?.ShowARFrameworkImageScanner();
+            TrackedImageScan.Open(popups?.ShowARFrameworkImageScanner(), trigger, mission, _revealer);
     }
 
     private void CreateUserMarker(MissionResponse? mission)
@@ -356,7 +361,8 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
         bubble.RevealIcon(false, false, true);
         if (_userMarker is not null)
         {
-            _userMarker.TextBubble = created.Get<UIAnimator>();
+            _userMarker.TextBubble = created.Children.Select(static child => child.FindInChildren<UIAnimator>(includeInactive: true))
+                .FirstOrDefault(static animator => animator is not null);
             _userMarker.LocationAccuracyText = created.FindInChildren<Label>(includeInactive: true);
         }
     }

@@ -13,7 +13,7 @@ public sealed class UnfoundChallengeTracker : Component
     public SceneObject? TargetElement;
     public Camera? Cam;
 
-    public List<Tracker> Trackers { get; private set; } = [];
+    public List<Tracker> Trackers { get; } = [];
 
     /// <summary>The point on a rectangle of the given size where the ray from the view's centre to the marker leaves it, and the arrow's angle.</summary>
     public static Vector3 GetTrackerPosition(Vector3 screen, Camera camera, UIMapMarker marker)
@@ -60,8 +60,6 @@ public sealed class UnfoundChallengeTracker : Component
         Trackers.Remove(tracker);
         tracker.Object.Destroy();
     }
-
-    protected override void OnStart() => Trackers = [];
 
     protected override void OnUpdate()
     {

@@ -21,4 +21,9 @@ public sealed class LanguageView : Component
         Translations.TryGet(value.Replace(' ', '_').ToUpperInvariant(), out var text) && text.Length > 0 ? text : value;
 
     public void LanguageSelected(Dropdown? dropdown) => OnLanguageChanged(CurrentLanguage);
+
+    public void SetLanguagesOptions() => throw new NotImplementedException();
+
+    protected override void OnWake() =>
+        DropdownView.UpdateDropdownText(Dropdown, [.. Translations.Languages.Select(language => language.Name)]);
 }

@@ -1,0 +1,50 @@
+namespace Zuv.Scenes.Map;
+
+/// <summary>The map's legend: what each look of a marker means, and the colour of each kind of challenge.</summary>
+public static class LegendView
+{
+    public static SceneObject Build(MissionMapParts parts)
+    {
+        var legend = parts.Legend;
+        var shade = Dim().Named("Legend shade").Tappable().OnClick(legend.HideChallengeInfo).Panel(out legend.ModalBackgroundAnimator!);
+        var rows = Column(
+                Row(Sample(Palette.SunPale, "question", Palette.Ink, MarkerColors.Partial), Text("Message/LEGEND_UNFOUND").Wide()),
+                Divider(),
+                Row(Sample(Color.Hex(0x1E9463), "text-fifty-fifty", Palette.White), Text("Message/LEGEND_FOUND").Wide()),
+                Divider(),
+                Row(Done(MarkerColors.Complete, "check", Palette.White), Text("Message/LEGEND_COMPLETED").Wide()),
+                Divider(),
+                Row(Done(MarkerColors.Partial, "star", Palette.Ink), Text("Message/LEGEND_PARTIAL").Wide()),
+                Divider(),
+                Row(Sample(Color.Hex(0x2091B3), "grid", Palette.White).Holding(Caption().Saying("3").Bold().Colored(Palette.White)
+                        .Centered().Fill()), Text("Message/LEGEND_CLUSTER").Wide()),
+                Divider(),
+                Subheading("Title/LEGEND_KINDS"),
+                Kind(Color.Hex(0x1E9463), "Label/LEGEND_TEXT"),
+                Kind(Color.Hex(0x1250E3), "Label/LEGEND_PICTURE"),
+                Kind(Color.Hex(0x771D69), "Label/LEGEND_SOUND"),
+                Kind(Color.Hex(0x7E57C2), "Label/LEGEND_RESPONSE"),
+                Kind(Color.Hex(0xE90404), "Label/LEGEND_AR"))
+            .Spaced(Gap.Small).Into(out legend.scrollViewContent);
+        var card = DialogCard(
+                Row(Heading("Title/LEGEND").Wide().Into(out legend.title),
+                    CloseButton().Named("Close legend").OnClick(legend.HideChallengeInfo).With(new BackKey())).Centered(),
+                Scroll(rows).UpTo(1200).Panel(out legend.ScrollviewAnimator!))
+            .Named("Legend");
+        var panel = Stack(card).Named("Legend card").Panel(out legend.ChallengeInfoAnimator!, Motion.Pop);
+        return Stack(shade, panel).Named("Legend layer").With(legend);
+    }
+
+    private static SceneObject Sample(Color tint, string icon, Color ink, Color? rim = null)
+    {
+        var disc = Box(tint, Sizes.Round).Size(104).Holding(Icon(icon, ink, 56));
+        return rim is { } ring ? disc.Bordered(ring, 8) : disc.Bordered(Palette.White, 6);
+    }
+
+    private static SceneObject Done(Color fill, string icon, Color ink) =>
+        Stack(Box(Palette.White, Sizes.Round).Size(104).Bordered(Palette.Line, 3),
+            Box(fill, Sizes.Round).Size(64).Holding(Icon(icon, ink, 40))).Size(104);
+
+    private static SceneObject Kind(Color tint, string term) =>
+        Row(Box(tint, Sizes.Round).Size(52).Bordered(Palette.White, 4).Shadowed(), Text(term).Wide()).Centered();
+}
