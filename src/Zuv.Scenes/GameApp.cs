@@ -21,5 +21,7 @@ public static class GameApp
         Missions.MissionScenes.Define();
         MenuScenes.Define();
         MapScenes.Define();
+        ArScenes.Define();
+        ArGameScenes.Define();
     }
 }
