@@ -1,3 +1,5 @@
+using Zuv.Scenes.Missions;
+
 namespace Zuv.Scenes.Map;
 
 /// <summary>The mission map: the picture and its markers in the world, the camera above them, and the screen over both.</summary>
@@ -8,14 +10,16 @@ public static class MissionMapScene
     public static IEnumerable<SceneObject> Build()
     {
         var parts = new MissionMapParts();
-        var screen = ScreenCanvas("Screen", Depth.Screen,
-                MapOverlayView.Build(parts), SideMenuView.Build(parts), LegendView.Build(parts))
-            .Panel(out var shown, on: true);
         var frame = new SceneFrame();
         ScannerTemplates.Register(frame.Popups);
+        var panels = MissionMapPanels.Build(frame, out var missionPanels);
+        var screen = ScreenCanvas("Screen", Depth.Screen,
+                MapOverlayView.Build(parts, missionPanels), SideMenuView.Build(parts), LegendView.Build(parts))
+            .Panel(out var shown, on: true);
         return
         [
             .. frame.AroundCanvas(screen),
+            .. panels,
             Camera(parts),
             World(parts),
             .. MapArRig.Build(),

@@ -123,6 +123,7 @@ public sealed class ZUVChallengeRevealer : Component
             HideAllMapObjects();
         else
             RevealAllMapObjects();
+        map.OrNull()?.mMapMarkers.OrNull()?.UpdateMarkerScale();
     }
 
     /// <summary>After a successful scan: shows the trigger's challenges and takes its own marker away.</summary>
