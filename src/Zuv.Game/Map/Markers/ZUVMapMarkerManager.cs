@@ -167,11 +167,7 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     {
     }
 
-    public void ToggleMapObjects()
-    {
-        _revealer?.ToggleRevealAllMapObjects();
-        UpdateMarkerScale();
-    }
+    public void ToggleMapObjects() => _revealer?.ToggleRevealAllMapObjects();
 
     public void RevealAllMapObjectsAndComplete()
     {
