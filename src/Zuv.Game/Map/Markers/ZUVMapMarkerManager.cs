@@ -232,6 +232,7 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     protected override void OnDestroy()
     {
         ZUVManager.LoggedOutSidepanel -= LoggedOutHandler;
+        LocalizationUtil.StopListening(ResetAgentHelperActions);
         if (_instance != this)
             return;
 
