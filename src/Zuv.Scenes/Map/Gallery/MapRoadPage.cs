@@ -10,6 +10,7 @@ public sealed class MapRoadPage : IGalleryPage
     public SceneObject Build() => Scroll(
         Text().Saying("Opens the map of a sample mission, fetched from the server, as the mission list would."),
         Entry("Heron Pond Walk", 1),
+        Entry("Secret Signs Trail", 2),
         Entry("Pond Tour from Home", 4));
 
     private static SceneObject Entry(string name, int id) =>
