@@ -26,7 +26,10 @@ public sealed class GalleryScene : Component
         Close();
         _menu.Active = false;
         var bar = TopBar(Titled(Heading(), page), BackButton().OnClick(Close).With(new BackKey()));
-        _page = Stage.Spawn(Page(bar, Stack(page.Build()).Tall()).Named(page.GetType().Name), Object);
+
+        // A page that is a component of its own can be on one object only, so every visit has a new one.
+        var visit = (IGalleryPage)Activator.CreateInstance(page.GetType())!;
+        _page = Stage.Spawn(Page(bar, Stack(visit.Build()).Tall()).Named(page.GetType().Name), Object);
     }
 
     public void Close()
