@@ -17,13 +17,13 @@ public static class ScannerTemplates
     public static SceneObject ImageScanner()
     {
         var scanner = new IRScanner();
-        var back = GameBackButton().Colored(Palette.White).Into(out scanner.BackButton);
+        var back = LightBack(GameBackButton()).Into(out scanner.BackButton);
         var warning = new CameraWarning();
         var view = Frame(
             Heading().Colored(Palette.White).OneLine().Into(out scanner.TitleText),
             back,
             Agent(out scanner.Avatar, out scanner.ScannerDialogText, out var narration, out scanner.ttsParent),
-            Notice("", "warning").Into(out warning.Message).Panel(out warning.ARWarningAnimator).With(warning));
+            Notice("", "warning").Into(out warning.Message).Panel(out warning.ARWarningAnimator, on: true).With(warning));
         var popup = view.Named("Trigger scanner").Panel(out var animator).With(scanner);
         warning.Scene = animator;
 
@@ -41,7 +41,7 @@ public static class ScannerTemplates
     {
         var scanner = new ARFrameworkImageScanner();
         var challenge = new IRChallenge { Type = EChallengeType.Unknown };
-        var back = GameBackButton(() => scanner.BackButton_Clicked()).Colored(Palette.White).Into(out scanner.BackButton);
+        var back = LightBack(GameBackButton(() => scanner.BackButton_Clicked())).Into(out scanner.BackButton);
         var view = Frame(
             Heading("Title/PICTURE_SCANNER").Colored(Palette.White).OneLine().Into(out scanner.TitleText),
             back,
@@ -51,6 +51,12 @@ public static class ScannerTemplates
         challenge.ChallengeClosed.Wire(() => scanner.Exit().Forget());
         narration.ttsText.Add(scanner.ScannerDialogText!.Object);
         return popup;
+    }
+
+    private static SceneObject LightBack(SceneObject back)
+    {
+        back.Require<Control>().Colors = StateColors.None;
+        return back.Colored(Palette.White);
     }
 
     /// <summary>A viewfinder over the camera, the title on top and the agent's speech below.</summary>
