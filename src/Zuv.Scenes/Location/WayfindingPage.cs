@@ -27,10 +27,7 @@ internal sealed class WayfindingPage : Component, IGalleryPage
     public string Symbol => "compass";
     public int Order => 40;
 
-    /// <summary>The menu keeps one page for every visit, so each visit gets aids of its own.</summary>
-    public SceneObject Build() => new WayfindingPage().Tree();
-
-    private SceneObject Tree() => Scroll(
+    public SceneObject Build() => Scroll(
         Card(
             Subheading("Gallery/COMPASS"),
             Stack(Box(Palette.Mint, 140).Size(280).Holding(Icon("navigate", Palette.Forest, 180).Into(out _rose.fullCompass)))

@@ -10,7 +10,8 @@ internal static class SettingsScene
             Screen(settings),
             DiagnosticsScreen.Build(out settings.diagnosticsScreenAnimator),
             DeletePanels(settings),
-            new SceneObject("Settings", settings));
+            new SceneObject("Settings", settings),
+            AnnouncedLanguage(settings));
         if (Stage.FindScene(SceneService.SCENE_Game) is null)
             return new SceneFrame().Around(screen);
 
@@ -56,6 +57,14 @@ internal static class SettingsScene
         var volume = settings.sfxSlider;
         volume.Changed.Wire(value => GameAudio.Mixer.SetLevel("sfxVol", UI_Settings.LinearToDecibel(value)));
         return page;
+    }
+
+    /// <summary>Tells the app of the new language once the screen has applied it, so it listens after the screen does.</summary>
+    private static SceneObject AnnouncedLanguage(UI_Settings settings)
+    {
+        var dropdown = settings.languageDropDown!;
+        var view = new LanguageView { Dropdown = dropdown };
+        return new SceneObject("Language", view, new Script { Starts = () => dropdown.Changed.Listen(_ => view.LanguageSelected(dropdown)) });
     }
 
     private static SceneObject DeletePanels(UI_Settings settings)

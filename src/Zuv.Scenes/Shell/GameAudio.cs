@@ -24,7 +24,12 @@ public static class GameAudio
             sfxUiAudioSource = new AudioSource { Group = Mixer["sfxUiVol"] },
             sfxUiAudioList = InterfaceSounds.Load(),
         };
-        var manager = new ZUVAudioManager { Output = Mixer["sfxVol"], ambientAudioClips = [AudioClip.Load(InterfaceSounds.Silence)] };
+        var manager = new ZUVAudioManager
+        {
+            Output = Mixer["sfxVol"],
+            sfxAudioClips = InterfaceSounds.Load(),
+            ambientAudioClips = [AudioClip.Load(InterfaceSounds.Silence)],
+        };
         return new SceneObject("Audio", control, control.musicAudioSource, control.sfxUiAudioSource, manager);
     }
 }

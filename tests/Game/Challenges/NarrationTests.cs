@@ -69,6 +69,29 @@ public sealed class NarrationTests : ChallengeScreenTest
         Assert.Equal(2, Spoken(Logged).Count);
     }
 
+    [Fact]
+    public void A_recording_takes_the_place_of_speech_and_one_that_cannot_be_read_gives_speech_back()
+    {
+        Open();
+        Settings.SaveTTSEnabled(true);
+        File.Copy(Path.Combine(Runtime.ContentFolder, "sounds", "correct.ogg"), Path.Combine(DataFolder, "welcome.ogg"));
+        var view = Stage.FindAll<ModalView>().Single(view => view.ModalType == ZUV_Modal_Type.One_Button);
+        var player = view.ttsAudioController!;
+
+        ZUVModalManager.Show(Recorded("welcome.ogg"));
+        var shown = Clock.Time;
+        StepUntil(() => player.button!.Interactable);
+        Assert.True(Clock.Time - shown >= TTSAudioController.WaitTime);
+        Assert.True(player.IsPlaying);
+        Assert.False(view.ttsParent!.Require<UIAnimator>().On);
+        Tap("OK");
+
+        ZUVModalManager.Show(Recorded("welcome.txt"));
+        StepUntil(() => Logged.Contains("Audio failed. Enable TTS"));
+        Assert.True(view.ttsParent.Require<UIAnimator>().On);
+        Assert.False(view.ttsAudio!.On);
+    }
+
     [Theory]
     [InlineData(EChallengeListType.isText5050Challenge, 4, "Title... 1... Q0... A... Q1... B... Q2... 2... Q3... ")]
     [InlineData(EChallengeListType.isImage5050Challenge, 2, "Title... 1... Q0... 2... Q1... ")]
@@ -103,6 +126,12 @@ public sealed class NarrationTests : ChallengeScreenTest
     [InlineData("two  blanks\nand a line", "two  blanks and a line")]
     public void Speech_is_rewritten_so_that_it_sounds_right(string text, string spoken) =>
         Assert.Equal(spoken, new TTS_Dictionary().GoThroughDictionary(text));
+
+    private static ZUVModalData Recorded(string file) => new("Welcome", "Hello, agent.")
+    {
+        type = ZUV_Modal_Type.One_Button,
+        audioData = new ZUVAudioData { AudioTTSOption = AudioAndTTSOption.Replace, AudioMedia = new Media { Key = file, Filename = file } },
+    };
 
     private static (TTSController Controller, UIAnimator Switch) Panel(string text)
     {

@@ -69,6 +69,18 @@ public sealed class MainMenuTests : SceneTest
     }
 
     [Fact]
+    public void With_location_granted_the_first_launch_asks_nothing_yet_remembers_that_it_asked()
+    {
+        Phone.Permissions.Set(PermissionNames.FineLocation, PermissionAnswer.Granted);
+        Open(stand: () => Preferences.Delete(MenuLocalizationLoader.LocationPermissionAskedKey));
+        StepSeconds(1);
+
+        Assert.DoesNotContain("Where are you?", Texts);
+        Assert.Equal(1, Preferences.GetInt(MenuLocalizationLoader.LocationPermissionAskedKey));
+        Assert.False(Stage.Find<MenuLocalizationLoader>()!.wasRegionLoaded);
+    }
+
+    [Fact]
     public void Without_the_region_service_and_a_stored_region_the_logo_of_the_language_shows()
     {
         Replace<IGraphQLService>().Answer("RegionByLocation", _ => Task.FromException<RegionResponse?>(new HttpRequestException("down")));

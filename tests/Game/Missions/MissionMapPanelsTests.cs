@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zuv.Desktop.Phone;
 using Zuv.Scenes.Missions;
 
 namespace Zuv.Tests;
@@ -72,6 +73,25 @@ public sealed class MissionMapPanelsTests : SceneTest
         Assert.False(ResetMissionController.IsResetting);
         Assert.Equal((0f, 0), (State.TotalTimeSpent, Database.GetChallengeState(11)!.PointsEarned));
         Assert.Equal(ChallengeAttemptState.NotAttempted, Database.GetChallengeState(11)!.BestState);
+    }
+
+    [Fact]
+    public void A_visit_saves_the_path_walked_between_fixes_and_no_leg_to_or_from_a_lost_fix()
+    {
+        Phone.Permissions.Set(PermissionNames.FineLocation, PermissionAnswer.Granted);
+        Phone.Location.Start();
+        Step(5);
+        OpenMap(Sample.Mission(1));
+        Phone.Pose.Place(Sample.Lat + 0.001, Sample.Lng);
+        StepSeconds(MissionDistanceTracker.SampleSeconds + 0.5f);
+        Phone.Location.Mode = LocationMode.Off;
+        StepSeconds(MissionDistanceTracker.SampleSeconds);
+        Phone.Location.Mode = LocationMode.On;
+        Phone.Pose.Place(Sample.Lat + 0.002, Sample.Lng);
+        StepSeconds(2 * MissionDistanceTracker.SampleSeconds);
+        Leave();
+
+        Assert.Equal(111.2f, State.TotalDistanceTravelled, 0.5f);
     }
 
     [Theory]

@@ -18,8 +18,11 @@ public sealed class SettingsScreenTests : SceneTest
         Assert.Equal(0.1f, Settings.Sfx);
         Assert.Equal(-20, GameAudio.Mixer.GetLevel("sfxVol")!.Value, 3);
 
+        List<string> announced = [];
+        LanguageView.LanguageChanged += announced.Add;
         settings.languageDropDown!.Value = 2;
         Assert.Equal(("fr", "fr"), (Settings.SelectedLocale, Translations.Code));
+        Assert.Equal(["fr"], announced);
         Assert.Equal(["Anglais", "Espagnol", "Français"], settings.languageDropDown.Options);
 
         PressBack();

@@ -98,6 +98,7 @@ public abstract class UI_5050_Challenge : UI_Challenge
     {
         var row = Stage.Spawn(whosBestTransform!, AnswerContainer).Require<T>();
         row.Transform.LocalScale = Vector3.One;
+        row.Object.Name = $"Question {subQuestionList.Count + 1}";
         row.callBackFunction = AddResult;
         row.Correct = () => Correct?.Invoke().Forget();
         row.Incorrect = () => Incorrect?.Invoke().Forget();

@@ -13,6 +13,8 @@ public class ZUVChallengeMarker : UIMapMarker
     private ZUVMapMarkerManager? _manager;
     private IDisposable? _challengeSubscription;
     private bool _listensForArMap;
+    private CLatLong? _position;
+    private ChallengeResponse? _positionOf;
 
     public ChallengeResponse? Challenge { get; set; }
 
@@ -147,7 +149,15 @@ public class ZUVChallengeMarker : UIMapMarker
     public override string GetName() =>
         Challenge?.Name?[App.Instance.Resolve<INewSettingsService>().SelectedLocale] ?? Object.Name;
 
-    public override CLatLong GetLL() => Challenge?.pos.ApplyTranslationVector() ?? base.GetLL();
+    /// <summary>The challenge's position; the reveal asks for it every frame, so it is worked out once a challenge.</summary>
+    public override CLatLong GetLL()
+    {
+        if (Challenge is null)
+            return base.GetLL();
+        if (_positionOf != Challenge)
+            (_position, _positionOf) = (Challenge.pos.ApplyTranslationVector(), Challenge);
+        return _position!;
+    }
 
     public override void RevealIcon(bool persist, bool saveUserData, bool revealParent)
     {

@@ -55,6 +55,6 @@ internal static class ChecklistScreens
         slot.btnSelection = card.Get<Button>();
         slot.indicatorBackground = card.Child("Locked")!.Get<Picture>();
         (slot.correctIcon, slot.wrongIcon) = (card.Child("Right")!.Get<Picture>(), card.Child("Wrong")!.Get<Picture>());
-        return card;
+        return card.With(new MarkedLook { Slot = slot });
     }
 }

@@ -44,6 +44,6 @@ internal static class ColorPickerScreen
         return Column(
                 Stack(ring, swatch, hint.At(Align.Center)).Size(150),
                 Caption().Bold().Centered().OneLine().With(new PieceName()))
-            .Named("Colour box").Spaced(Gap.Tiny).Width(200).Tappable().With(colour, box);
+            .Named("Colour box").Spaced(Gap.Tiny).Width(200).Backed(Color.Clear, Sizes.ControlRadius).Tappable().With(colour, box);
     }
 }

@@ -15,7 +15,7 @@ internal static class DetectiveScreen
         // The body is already inset from both edges of the screen: the list takes that share off its right.
         var inset = 2 * Gap.Large / Canvas.Reference.X;
         var list = new ListCreator { columns = 1, item = new Template(LetterRow), padding = new() { right = inset, top = 0.012f } };
-        var letters = Stack(Node("Words", list)).Named("Letters").Height(400);
+        var letters = Stack(Node("Words", list)).Named("Letters").Height(Sizes.Tap).With(new RoomForRows { List = list });
         screen.listCreator = list;
         var hint = SecondaryButton("Button/HINT").Named("Hint").Wide().Into(out screen.hintBtn).Into(out screen.hintBtnText)
             .Holding(Art("rewards/coin", 64).Named("Coin").Into(out screen.hintBtnQuimble));
@@ -66,6 +66,19 @@ internal static class DetectiveScreen
         var panel = Stack(Dim(), card).Named("Clue panel").Panel(out _, Motion.Pop);
         clues.sidePanel = panel.Rect;
         return panel;
+    }
+
+    /// <summary>Gives the letters as much height as the list's rows take, which is known only once they are built.</summary>
+    private sealed class RoomForRows : Component
+    {
+        public ListCreator List = null!;
+
+        protected override void OnLateUpdate()
+        {
+            var height = MathF.Max(Sizes.Tap, List.Rect.Height + Gap.Large);
+            if (Get<LayoutSize>() is { } size && size.MinHeight != height)
+                (size.MinHeight, size.PreferredHeight, size.MaxHeight) = (height, height, height);
+        }
     }
 
     private static Sprite Ring()
