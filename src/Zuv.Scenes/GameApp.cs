@@ -17,9 +17,11 @@ public static class GameApp
         Stage.Define(GalleryScene.Name, () => new SceneFrame().AroundCanvas(GalleryScene.Build().Single()));
         ShellScenes.Define();
         ChallengeScenes.Define();
+        QuizScreens.Define();
         Missions.MissionScenes.Define();
         MenuScenes.Define();
         MapScenes.Define();
+        ArScenes.Define();
         ArGameScenes.Define();
     }
 }

@@ -10,12 +10,16 @@ internal abstract class Scenario
 
     protected virtual string? Scene => null;
 
+    /// <summary>What the local server serves, when not the samples.</summary>
+    protected virtual string? MissionsFolder => null;
+
     public int Run()
     {
         var folder = Directory.CreateTempSubdirectory("zuvarin-bench-");
         try
         {
-            using var session = new AppSession(new() { DataFolder = folder.FullName, Scene = Scene, LogsToConsole = false, Seed = 1 });
+            var options = new LaunchOptions { DataFolder = folder.FullName, Scene = Scene, LogsToConsole = false, Seed = 1 };
+            using var session = new AppSession(MissionsFolder is { } missions ? options with { MissionsFolder = missions } : options);
             using var host = new WindowHost(session, scripted: true);
             Measure(host);
             return 0;

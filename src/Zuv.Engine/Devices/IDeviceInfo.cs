@@ -14,6 +14,9 @@ public interface IDeviceInfo
 
     bool IsDevelopmentBuild { get; }
 
+    /// <summary>The phone's working memory, in megabytes.</summary>
+    int SystemMemoryMB => 4096;
+
     /// <summary>Two letters, such as "fr".</summary>
     string SystemLanguage { get; }
 

@@ -21,10 +21,15 @@ public sealed class GalleryScene : Component
 
     public void Open(IGalleryPage page)
     {
+        // A page may be a component, which lives on one object only: each visit builds a fresh one.
+        page = (IGalleryPage)Activator.CreateInstance(page.GetType())!;
         Close();
         _menu.Active = false;
         var bar = TopBar(Titled(Heading(), page), BackButton().OnClick(Close).With(new BackKey()));
-        _page = Stage.Spawn(Page(bar, Stack(page.Build()).Tall()).Named(page.GetType().Name), Object);
+
+        // A page that is a component of its own can be on one object only, so every visit has a new one.
+        var visit = (IGalleryPage)Activator.CreateInstance(page.GetType())!;
+        _page = Stage.Spawn(Page(bar, Stack(visit.Build()).Tall()).Named(page.GetType().Name), Object);
     }
 
     public void Close()

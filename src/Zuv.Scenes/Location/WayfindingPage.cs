@@ -8,12 +8,14 @@ internal sealed class WayfindingPage : Component, IGalleryPage
 
     // Small enough to sit whole within the strip that the arrows keep from the screen's edge.
     private const float ArrowSize = 56;
+    private const float SparkleUnit = 20 / RingRadius;
+    private const float SparkleGrowth = 4;
 
     private static readonly (string Name, Vector3 Place)[] HidingPlaces =
         [("Left", new(-2400, 200, -1)), ("Up", new(300, 2600, -1)), ("Down", new(-600, -2200, -1))];
 
     private readonly PlayerDirectionIndicator _rose = new();
-    private readonly PlayerScanControlUI _ring = new() { particleSystemFill = Sparkles(Palette.Leaf), particleSystemBorder = Sparkles(Palette.Sun) };
+    private readonly PlayerScanControlUI _ring = new() { particleSystemFill = Sparkles(Palette.White), particleSystemBorder = Sparkles(Palette.Sun) };
     private readonly RadialSlider _gauge = new();
     private readonly DistanceFinder _readout = new();
     private Label _heading = null!;
@@ -60,6 +62,10 @@ internal sealed class WayfindingPage : Component, IGalleryPage
                 _readoutText.Text = _readout.GetDistance();
             })).With(_readout),
         Card(
+            Subheading("Gallery/CALIBRATION"),
+            Caption("Gallery/CALIBRATION_HINT"),
+            OutlineButton("Gallery/CALIBRATE", "compass").OnClick(Calibrate)),
+        Card(
             Subheading("Gallery/EDGE_ARROWS"),
             Caption("Gallery/EDGE_ARROWS_HINT"),
             OutlineButton("Gallery/HIDE_CHALLENGES", "eye-off").OnClick(HideChallenges))).With(this, _rose, _gauge);
@@ -69,6 +75,8 @@ internal sealed class WayfindingPage : Component, IGalleryPage
         FindWhereWeAre().Forget();
         _ring.SetRadius(RingRadius, null);
         _ring.InitParticleSystems();
+        foreach (var sparkles in new[] { _ring.particleSystemFill!, _ring.particleSystemBorder! })
+            sparkles.Size *= SparkleGrowth;
         ScanFrom(ScanDistance);
         _readoutText.Text = _readout.GetDistance();
     }
@@ -83,10 +91,11 @@ internal sealed class WayfindingPage : Component, IGalleryPage
 
     protected override void OnDestroy() => _hidden?.Destroy();
 
+    /// <summary>The ring's particles count in steps of a fifteenth of its width, so that they start near its edge.</summary>
     private static Particles Sparkles(Color color)
     {
-        var sparkles = new Particles { Palette = [color], Loops = true, Size = 12, Shape = ParticleShape.Sparkle };
-        _ = new SceneObject("Sparkles", sparkles);
+        var sparkles = new Particles { Palette = [color], Loops = true, Shape = ParticleShape.Sparkle };
+        SceneObject.Ui("Sparkles", sparkles).Transform.LocalScale = new(SparkleUnit);
         return sparkles;
     }
 
@@ -110,6 +119,8 @@ internal sealed class WayfindingPage : Component, IGalleryPage
         _ring.SetPulseTimeByDistance(metres, oob: false);
         _distance.Text = $"{metres} m";
     }
+
+    private static void Calibrate() => ZUVPopupManager.Instance?.CreatePopup(new Template(CompassCalibrationTemplate.Build));
 
     /// <summary>Places three challenges off the screen, each with an arrow at the edge that points to it.</summary>
     private void HideChallenges()

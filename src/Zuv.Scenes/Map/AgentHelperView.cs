@@ -7,7 +7,7 @@ public static class AgentHelperView
     {
         var helper = parts.Helper;
         var portrait = Avatar(200, out helper.agentHelperImage!).Named("Agent helper").Tappable()
-            .Dock(Align.BottomLeft, new Edges(Gap.Large, 0, 0, Gap.Large)).Into(out helper.agentHelperButton)
+            .At(Align.BottomLeft, Gap.Large, Gap.Large).Into(out helper.agentHelperButton)
             .OnClick(helper.OnAgentHelperClicked);
         var menu = DialogCard(
                 Row(Heading("Title/AGENT_HELPER").Wide(),

@@ -25,13 +25,13 @@ public static class ClusterGridView
                     .Holding(Icon("check", Palette.White, 34)).Into(out cell.completed),
                 Box(MarkerColors.Partial, Sizes.Round).Named("Tried").Size(52).At(Align.TopRight, 0, 0)
                     .Holding(Icon("star", Palette.Ink, 34)).Into(out cell.attempted))
-            .Named("Found").Size(Sizes.Tap * 1.5f).Backed(Color.Clear).Tappable().Into(out cell.markerButton);
+            .Named("Found").Size(Sizes.Tap * 1.5f).Backed(Palette.White, Sizes.Round).Tappable().Into(out cell.markerButton);
         var unfound = Stack(
                 Box(Palette.SunPale, Sizes.Round).Named("Rim").Bordered(MarkerColors.Partial, 8).Size(164),
                 Icon("question", Palette.Ink, 80))
-            .Named("Unfound").Size(Sizes.Tap * 1.5f).Backed(Color.Clear).Tappable().Into(out cell.inactiveMarkerButton);
+            .Named("Unfound").Size(Sizes.Tap * 1.5f).Backed(Palette.White, Sizes.Round).Tappable().Into(out cell.inactiveMarkerButton);
         (cell.ActiveContainer, cell.InactiveContainer) = (found, unfound.Inactive());
-        return Stack(found, unfound).Named("Cell").Backed(Palette.PaperDeep, Sizes.CardRadius).Into(out cell.background)
+        return Stack(found, unfound).Named("Cell").Backed(Palette.White, Sizes.CardRadius).Shadowed().Into(out cell.background)
             .With(cell, new LayoutSize());
     }
 }

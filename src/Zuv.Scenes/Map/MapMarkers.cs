@@ -19,7 +19,7 @@ public static class MapMarkers
         button.Clicked.Wire(() => marker.OnClickActive(button));
         unfoundButton.Clicked.Wire(() => marker.OnClickInactive(unfoundButton));
         (look.ActiveContainer, look.InactiveContainer) = (found, unfound);
-        marker.markerBase = look;
+        (marker.markerBase, marker.imageComponent) = (look, look.iconImage);
         return Standing("ChallengeMarker", marker, Node("Base", look).Holding(found, unfound.Inactive()));
     }
 
@@ -30,13 +30,13 @@ public static class MapMarkers
         var pin = Pin(look, out var button, Disc + 10).Named("Cluster");
         look.iconImage!.Object.Active = false;
         pin.Holding(
-            Caption().Bold().Sized(30).Centered().Colored(Palette.White).Size(Disc, Disc).At(Align.Top, 0, -2)
+            Caption().Bold().Sized(30).Centered().Colored(Palette.White).Size(Disc, Disc).At(Align.Top, 0, 5)
                 .Into(out marker.clusterCountLabel),
             Icon("question", Palette.Ink, 30).Named("Unfound").Backed(MarkerColors.Partial, Sizes.Round).Size(34)
                 .At(Align.TopRight, 6, 4).Into(out marker.unfoundChallengesSymbol));
         button.Clicked.Wire(() => marker.OnClick(button));
         look.ActiveContainer = pin;
-        marker.markerBase = look;
+        (marker.markerBase, marker.imageComponent) = (look, look.iconImage);
         return Standing("ClusterMarker", marker, Node("Base", look).Holding(pin));
     }
 
@@ -47,7 +47,7 @@ public static class MapMarkers
         var pin = Pin(look, out var button).Named("Trigger");
         button.Clicked.Wire(() => marker.OnClick(button));
         look.ActiveContainer = pin;
-        marker.markerBase = look;
+        (marker.markerBase, marker.imageComponent) = (look, look.iconImage);
         return Standing("TriggerMarker", marker, Node("Base", look).Holding(pin));
     }
 
@@ -64,9 +64,10 @@ public static class MapMarkers
         dot.Require<Button>().Clicked.Wire(marker.UserMarkerClickedHandler);
         marker.playerDirectionIndicator = cone.With(indicator);
         indicator.fullCompass = cone;
-        var root = Node("PlayerMarker", marker).Holding(cone, dot);
+        var look = Stack(cone, dot).Named("Look");
+        var root = Node("PlayerMarker", marker).Holding(look);
         root.Rect.Place(new Vector2(0.5f), new Vector2(0.5f), default, new Vector2(Width));
-        return root.Animated(Motion.Pop).With(marker.InteractableAnimator = new UIAnimator());
+        return root.Animated(Motion.Pop, moving: look).With(marker.InteractableAnimator = new UIAnimator());
     }
 
     /// <summary>The bubble that tells how sure the phone is of its position; it stands in the world above the player.</summary>
@@ -102,8 +103,8 @@ public static class MapMarkers
                 Box(Palette.White, 4).Named("Tail").Size(22).At(Align.Bottom, 0, 8).Set<Transform>(static tail =>
                     tail.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4)),
                 Box(Palette.White, Sizes.Round).Named("Rim").Shadowed(Palette.FloatingShadow).Size(disc).At(Align.Top),
-                Box(Palette.Leaf, Sizes.Round).Named("Tint").Size(disc - 10).At(Align.Top, 0, -5).Into(out look.tintImage),
-                Icon("question", Palette.White, disc * 0.52f).At(Align.Top, 0, -5 - (disc * 0.24f)).Into(out look.iconImage),
+                Box(Palette.Leaf, Sizes.Round).Named("Tint").Size(disc - 10).At(Align.Top, 0, 5).Into(out look.tintImage),
+                Icon("question", Palette.White, disc * 0.52f).At(Align.Top, 0, 5 + (disc * 0.24f)).Into(out look.iconImage),
                 Stack(
                         Box(Palette.White, Sizes.Round).Named("Ring").Size(28).Into(out look.completeImageBorder),
                         Box(MarkerColors.Complete, Sizes.Round).Named("Done").Size(20).Into(out look.completeImage)
@@ -122,7 +123,7 @@ public static class MapMarkers
                     tail.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4)),
                 Box(Palette.SunPale, Sizes.Round).Named("Rim").Bordered(MarkerColors.Partial, 5).Shadowed(Palette.FloatingShadow)
                     .Size(Disc).At(Align.Top),
-                Icon("question", Palette.Ink, Disc * 0.5f).At(Align.Top, 0, Disc * 0.25f * -1))
+                Icon("question", Palette.Ink, Disc * 0.5f).At(Align.Top, 0, Disc * 0.25f))
             .Named("Unfound").Tappable();
         button = pin.Require<Button>();
         return pin;
@@ -130,9 +131,10 @@ public static class MapMarkers
 
     private static SceneObject Standing(string name, UIMapMarker marker, SceneObject look)
     {
+        // The manager scales the marker itself, so only its look pops.
         var root = Node(name, marker).Holding(look);
         root.Rect.Place(new Vector2(0.5f), new Vector2(0.5f), default, new Vector2(Width, Height));
         root.Rect.Pivot = new Vector2(0.5f, 0);
-        return root.Animated(Motion.Pop).With(marker.InteractableAnimator = new UIAnimator());
+        return root.Animated(Motion.Pop, moving: look).With(marker.InteractableAnimator = new UIAnimator());
     }
 }

@@ -1,3 +1,5 @@
+using Zuv.Scenes.Missions;
+
 namespace Zuv.Scenes.Map;
 
 /// <summary>The mission map: the picture and its markers in the world, the camera above them, and the screen over both.</summary>
@@ -8,15 +10,22 @@ public static class MissionMapScene
     public static IEnumerable<SceneObject> Build()
     {
         var parts = new MissionMapParts();
-        var screen = ScreenCanvas("Screen", Depth.Screen,
-                MapOverlayView.Build(parts), SideMenuView.Build(parts), LegendView.Build(parts))
-            .Panel(out var shown, on: true);
         var frame = new SceneFrame();
+        ScannerTemplates.Register(frame.Popups);
+        var panels = MissionMapPanels.Build(frame, out var missionPanels);
+        var screen = ScreenCanvas("Screen", Depth.Screen,
+                MapOverlayView.Build(parts, missionPanels), SideMenuView.Build(parts), LegendView.Build(parts))
+            .Panel(out var shown, on: true);
         return
         [
             .. frame.AroundCanvas(screen),
+            .. panels,
             Camera(parts),
             World(parts),
+            .. MapArRig.Build(),
+
+            // The camera modes hide the map's own screen, as the mission menu, while a camera shows.
+            new SceneObject("Menus", new Zuv.Game.Ui.Menus { MissionMenu = shown }),
             new SceneObject("Mission", new Mission(), new Script { Wakes = () => ShowOnReturn(shown) }),
         ];
     }
@@ -31,7 +40,7 @@ public static class MissionMapScene
     private static SceneObject Camera(MissionMapParts parts)
     {
         var camera = new Camera { FieldOfView = 40, Near = 10, Far = 3000, ClearColor = Palette.PaperDeep };
-        var node = new SceneObject("MapCamera", camera, parts.Gestures, parts.Camera, new DevicePermissions())
+        var node = new SceneObject("MapCamera", camera, parts.Gestures, parts.Camera)
         {
             Tag = SceneService.SCENE_WORLD_CAMERA_TAG,
         };

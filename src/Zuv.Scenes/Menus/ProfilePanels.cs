@@ -14,7 +14,7 @@ internal static class ProfilePanels
     }
 
     public static SceneObject Stats(ProfileStatsPresenter stats) =>
-        Page(
+        Stack(Page(
                 MenuParts.Bar("Title/PROFILE_STATS", out stats.backButton),
                 Scroll(
                         Row(Avatar(160), Heading().Into(out stats.profileNameText).Wide()).Spaced(Gap.Medium),
@@ -23,8 +23,10 @@ internal static class ProfilePanels
                             Cell("download", "Label/MISSIONS_DOWNLOADED", out stats.missionsDownloadedText),
                             Cell("walk", "Label/DISTANCE_TRAVELLED", out stats.distanceTraveledText),
                             Cell("clock", "Label/TIME_SPENT", out stats.timeSpentText),
-                            Cell("star", "Label/POINTS_COLLECTED", out stats.pointsText)))
-                    .Pad(Gap.Large, Gap.Large).Spaced(Gap.Large))
+                            Cell("star", "Label/POINTS_COLLECTED", out stats.pointsText)),
+                        MenuButton("Button/MISSION_PROGRESS", "flag").Into(out stats.missionProgressButton))
+                    .Pad(Gap.Large, Gap.Large).Spaced(Gap.Large)),
+                Missions.MissionProgressPanel.Build(out stats.missionProgressPresenter))
             .Named("Profile totals").ShowingPanel(out stats.animator).With(stats);
 
     public static SceneObject Create(ProfileCreatePresenter create) =>

@@ -6,7 +6,12 @@ internal static class SettingsScene
     public static IEnumerable<SceneObject> Build()
     {
         var settings = new UI_Settings();
-        var screen = Stack(Screen(settings), DeletePanels(settings), new SceneObject("Settings", settings));
+        var screen = Stack(
+            Screen(settings),
+            DiagnosticsScreen.Build(out settings.diagnosticsScreenAnimator),
+            DeletePanels(settings),
+            new SceneObject("Settings", settings),
+            AnnouncedLanguage(settings));
         if (Stage.FindScene(SceneService.SCENE_Game) is null)
             return new SceneFrame().Around(screen);
 
@@ -37,12 +42,29 @@ internal static class SettingsScene
                             Caption("Message/ALLOW_UPLOAD"),
                             OutlineButton("Button/DELETE_SHARED", "trash").Into(out settings.deleteSharedPlayerResponsesButton))
                         .Inactive().Into(out settings.playerResponseSettingsContainer),
+                    Card(MenuButton("Button/DIAGNOSTICS", "radar").Into(out settings.diagnosticsButton)),
                     Row(Art("brand/emblem", 120), Column(Text("Title/ZUV").Bold(), Caption().Into(out settings.appVersionText)).Spaced(0).Wide())
                         .Spaced(Gap.Medium))
                 .Pad(Gap.Large, Gap.Large).Spaced(Gap.Large));
+        var sharing = new PlayerResponseSettings
+        {
+            sharePlayerResponsesToggle = settings.allowPlayerResponseUploadToggle,
+            requestResponseDeletionButton = settings.deleteSharedPlayerResponsesButton,
+            playerResponseSettingsModalViewModel = SharingPopups.ForSettings(settings.DeleteSharedPlayerResponsesConfirmButton_Clicked),
+        };
+        settings.playerResponseSettingsContainer.With(sharing, sharing.playerResponseSettingsModalViewModel);
+        settings.allowPlayerResponseUploadToggle.Changed.Wire(sharing.playerResponseSettingsModalViewModel.ShowResponseTogglePopup);
         var volume = settings.sfxSlider;
         volume.Changed.Wire(value => GameAudio.Mixer.SetLevel("sfxVol", UI_Settings.LinearToDecibel(value)));
         return page;
+    }
+
+    /// <summary>Tells the app of the new language once the screen has applied it, so it listens after the screen does.</summary>
+    private static SceneObject AnnouncedLanguage(UI_Settings settings)
+    {
+        var dropdown = settings.languageDropDown!;
+        var view = new LanguageView { Dropdown = dropdown };
+        return new SceneObject("Language", view, new Script { Starts = () => dropdown.Changed.Listen(_ => view.LanguageSelected(dropdown)) });
     }
 
     private static SceneObject DeletePanels(UI_Settings settings)

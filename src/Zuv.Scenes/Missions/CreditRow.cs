@@ -18,9 +18,13 @@ internal static class CreditRow
     public static SceneObject Build()
     {
         var view = new AttributionView { Icons = Licences() };
+        var sound = Icon("music", Palette.Leaf, 88);
         var picture = Box(Palette.Mint, Sizes.ControlRadius).Size(200).Holding(
-            Icon("music", Palette.Leaf, 88),
+            sound,
             Node("Picture", new Picture { Fit = PictureFit.Contain, Color = Color.Clear, TakesTaps = false }).Into(out view.Image));
+
+        // The note stands for a sound; a picture with clear parts must not show it through.
+        picture.Add(new Script { Updates = () => sound.Active = view.Image.Texture is null });
         var licence = Row(
                 Node("Licence", new Picture { Fit = PictureFit.Contain, TakesTaps = false }).Size(180, 60).Into(out view.LicenseIcon),
                 Caption().Into(out view.LicenseText))

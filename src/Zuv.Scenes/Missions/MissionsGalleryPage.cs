@@ -22,7 +22,8 @@ internal sealed class MissionsGalleryPage : IGalleryPage
             Entry("Statistics panel", "chart", () => WithMission(panels => panels.StatisticsPanel.On = panels.StatisticsBackground.On = true)),
             Entry("Mission credits", "book", () => WithMission(panels => panels.InfoPanel.On = true)),
             Entry("About the site", "info", () => WithMission(_ => ShowAbout())),
-            Entry("Progress and rewards", "trophy", () => WithMission(_ => ShowProgress())),
+            Entry("Progress", "trophy", () => WithMission(_ => ShowProgress())),
+            Entry("Rewards pages", "gift", () => WithMission(_ => ShowRewards())),
             Caption().Centered().Into(out _note))
         .With(new Script { Ends = () => _spawned.ForEach(root => root.Destroy()) });
 
@@ -161,10 +162,20 @@ internal sealed class MissionsGalleryPage : IGalleryPage
 
     private static SceneObject AboutSitePopupTemplate() => AboutSitePopup.Build();
 
-    private void ShowProgress()
+    private void ShowProgress() => Progress().ShowMissionProgress();
+
+    /// <summary>The pages that a finished mission's present opens, shown without finishing it.</summary>
+    private void ShowRewards()
+    {
+        var progress = Progress();
+        progress.ShowMissionProgress();
+        progress.rewardsPresenter!.ShowReward(App.Resolve<IMissionService>().CurrentMission);
+    }
+
+    private MissionProgressPresenter Progress()
     {
         if (_progress is null)
             Spawn(MissionProgressPanel.Build(out _progress));
-        _progress.ShowMissionProgress();
+        return _progress;
     }
 }

@@ -22,7 +22,14 @@ public static class GameAudio
             masterMixer = Mixer,
             musicAudioSource = new AudioSource { Group = Mixer["musicVol"] },
             sfxUiAudioSource = new AudioSource { Group = Mixer["sfxUiVol"] },
+            sfxUiAudioList = InterfaceSounds.Load(),
         };
-        return new SceneObject("Audio", control, control.musicAudioSource, control.sfxUiAudioSource);
+        var manager = new ZUVAudioManager
+        {
+            Output = Mixer["sfxVol"],
+            sfxAudioClips = InterfaceSounds.Load(),
+            ambientAudioClips = [AudioClip.Load(InterfaceSounds.Silence)],
+        };
+        return new SceneObject("Audio", control, control.musicAudioSource, control.sfxUiAudioSource, manager);
     }
 }

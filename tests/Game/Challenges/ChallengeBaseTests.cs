@@ -54,6 +54,7 @@ public sealed class ChallengeBaseTests : ChallengeScreenTest
             screen.DisplayPostChallenge(Database.AddChallengePoints(challenge, screen.sessionPoints));
             StepSeconds(0.5f);
 
+            Assert.True(AudioControl.instance!.sfxUiAudioSource.IsPlaying);
             Assert.False(screen.Object.Exists());
             Assert.Contains($"x {expected}", Texts);
             Assert.Contains("You've Earned", Texts);
@@ -80,6 +81,28 @@ public sealed class ChallengeBaseTests : ChallengeScreenTest
         Assert.DoesNotContain("x -1", Texts);
         Tap("Continue");
         Assert.Equal(["complete 2", "points 0"], Events);
+    }
+
+    [Fact]
+    public void A_wrong_answer_leaves_the_screen_open_and_trying_again_closes_it_without_saving()
+    {
+        var challenge = Prepare(Sample.Challenge(1, "Unknown"));
+        var screen = OpenScreen<UI_GenericChallenge>(challenge);
+
+        screen.DisplayFailure();
+        StepSeconds(0.3f);
+        Assert.True(AudioControl.instance!.sfxUiAudioSource.IsPlaying);
+        Tap("OK");
+        Assert.True(screen.Object.Exists());
+        Assert.DoesNotContain("Oops!", Texts);
+
+        screen.ShowMissingDataModal();
+        Tap("OK");
+        screen.DisplayFailChallenge();
+        StepSeconds(0.5f);
+        Assert.Contains("Not this time", Texts);
+        Assert.False(screen.Object.Exists());
+        Assert.Equal(ChallengeAttemptState.NotAttempted, State(1).State);
     }
 
     [Theory]

@@ -174,6 +174,7 @@ public sealed class MissionListTests : SceneTest
         _downloaded.Add(2);
         var update = new TaskCompletionSource<MissionResponse>();
         _missions.Answer(nameof(IMissionService.UpdateMission), _ => update.Task);
+        OpenWithLocation();
         var maps = 0;
         OpenWithLocation();
         Stage.Define(SceneService.SCENE_Game, () =>

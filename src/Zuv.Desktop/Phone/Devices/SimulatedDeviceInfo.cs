@@ -11,6 +11,7 @@ public sealed class SimulatedDeviceInfo : IDeviceInfo
     public string Platform => "Android";
     public int OsLevel { get; set; } = Levels[0];
     public bool IsDevelopmentBuild { get; set; }
+    public int SystemMemoryMB { get; set; } = 6144;
     public string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName is { Length: 2 } name and not "iv" ? name : "en";
     public string GraphicsInterface => "OpenGL";
     public string GraphicsVersion => "OpenGL ES 3.2";

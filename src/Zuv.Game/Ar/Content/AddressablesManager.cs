@@ -2,21 +2,24 @@ using System.Collections;
 
 namespace Zuv.Game.Ar;
 
-/// <summary>Loads labelled content once the catalogue is declared ready, and releases it.</summary>
+/// <summary>Loads labelled content once the catalogue is declared ready, instantiates it, and releases it.</summary>
 public sealed class AddressablesManager : Component
 {
     private static bool isInitialized;
     private static AddressablesManager? singleton;
 
+    /// <summary>Made on first use.</summary>
     public static AddressablesManager Singleton
     {
         get
         {
             if (!singleton.Exists())
-                singleton = Stage.Spawn(new SceneObject("Addressables Manager", new AddressablesManager())).Require<AddressablesManager>();
-            return singleton;
+                Register(Stage.Spawn(new SceneObject("Addressables Manager", new AddressablesManager())).Require<AddressablesManager>());
+            return singleton!;
         }
     }
+
+    public static bool IsInitialized => isInitialized;
 
     public static string? GetKey(string label)
     {
@@ -41,9 +44,31 @@ public sealed class AddressablesManager : Component
     }
 
     public static void InstantiateAddressable(string label, Action<SceneObject, ContentHandle<Template>>? callback) =>
-        Singleton.Run(Instantiate(label, callback));
+        Singleton.Run(Instantiate(label, callback, template => Stage.Spawn(template), "PlayAreaManager: "));
 
-    /// <summary>Gives the load back; one release frees both the template and the handle.</summary>
+    /// <summary>As a child of the parent, where the template puts it.</summary>
+    public static void InstantiateAddressable(string label, SceneObject parent, Action<SceneObject, ContentHandle<Template>>? callback) =>
+        Singleton.Run(Instantiate(label, callback, template => Stage.Spawn(template, parent), ""));
+
+    public static void InstantiateAddressable(
+        string label, Vector3 position, Quaternion rotation, SceneObject? parent, Action<SceneObject, ContentHandle<Template>>? callback) =>
+        Singleton.Run(Instantiate(label, callback, template => Stage.Spawn(template, position, rotation, parent), ""));
+
+    /// <summary>The callback runs when the load ends, also when it fails.</summary>
+    public static void LoadAsync(string label, Action<ContentHandle<Template>>? callback, bool releaseAfterLoad) =>
+        Singleton.Run(Load(label, callback, releaseAfterLoad));
+
+    /// <summary>Loads and releases again, so that the label is in the local cache.</summary>
+    public static void DownloadInAdvance(string label, Action<ContentHandle<Template>>? callback) =>
+        Singleton.Run(Download(label, callback));
+
+    public static void UnloadAddressable(string label)
+    {
+        if (GetKey(label) is { } key)
+            ContentCatalogue.ClearCache(key);
+    }
+
+    /// <summary>One release gives up both the template and the handle: a second would free another user's load.</summary>
     public static void UnloadAddressable(ContentHandle? handle)
     {
         if (handle is { IsValid: true })
@@ -72,21 +97,54 @@ public sealed class AddressablesManager : Component
         singleton = manager;
     }
 
-    private static IEnumerator Instantiate(string label, Action<SceneObject, ContentHandle<Template>>? callback)
+    private static IEnumerator WaitForGate()
     {
         while (!isInitialized)
             yield return Wait.NextFrame;
+    }
+
+    private static IEnumerator Instantiate(
+        string label, Action<SceneObject, ContentHandle<Template>>? callback, Func<Template, SceneObject> spawn, string prefix)
+    {
+        yield return WaitForGate();
         if (GetKey(label) is not { } key)
             yield break;
         var load = ContentCatalogue.Load(key);
         yield return load.Task;
         if (!load.Succeeded)
         {
-            Log.Warning("PlayAreaManager: " + label + " could not be instantiated.");
+            Log.Warning(prefix + label + " could not be instantiated.");
             yield break;
         }
 
         if (load.Result is { } template)
-            callback?.Invoke(Stage.Spawn(template), load);
+            callback?.Invoke(spawn(template), load);
+    }
+
+    private static IEnumerator Load(string label, Action<ContentHandle<Template>>? callback, bool releaseAfterLoad)
+    {
+        Log.Info($"AddressablesManager Initialized: {isInitialized}");
+        yield return WaitForGate();
+        if (GetKey(label) is not { } key)
+        {
+            Log.Info("key is null for " + label);
+            yield break;
+        }
+
+        var load = ContentCatalogue.Load(key);
+        if (callback is not null)
+            load.Completed.Listen(callback);
+        yield return load.Task;
+        if (load is { IsValid: true, Succeeded: true } && releaseAfterLoad)
+        {
+            load.Release();
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private static IEnumerator Download(string label, Action<ContentHandle<Template>>? callback)
+    {
+        yield return WaitForGate();
+        yield return Load(label, callback, releaseAfterLoad: true);
     }
 }

@@ -16,4 +16,12 @@ public static class AssetRefLoader
         callback?.Invoke(converted);
         return converted;
     }
+
+    /// <summary>One at a time, in list order.</summary>
+    public static async Task CreateAssetsAddToList<T>(IEnumerable<ContentReference> references, IList<T> list)
+        where T : class
+    {
+        foreach (var reference in references)
+            await CreateAssetAddToList(reference, list);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Zuv.Game.Ar;
 
-/// <summary>The device permissions that the camera features ask for.</summary>
+/// <summary>A permission that a camera or microphone screen asks for.</summary>
 public enum Permission
 {
     CAMERA = 0,

@@ -2,14 +2,15 @@ using System.Collections;
 
 namespace Zuv.Game.Ar;
 
-/// <summary>Resets the AR session, at once or over three frames with plane finding paused.</summary>
+/// <summary>Resets the AR session, at once or over three frames with plane detection paused.</summary>
 public sealed class ARSessionManager : Component
 {
+    private static ARSessionManager? _instance;
+
     public ArSession? Session;
     public ArInput? InputManager;
     public ArOrigin? Origin;
 
-    private static ARSessionManager? _instance;
     private Routine? _reset;
 
     public static ARSessionManager? Instance
@@ -25,12 +26,35 @@ public sealed class ARSessionManager : Component
         }
     }
 
+    public void ResetARSession()
+    {
+        Log.Info("Resetting AR Session");
+        Session?.Reset();
+        Session?.MatchesFrameRate = false;
+    }
+
     public void ResetAR()
     {
         Log.Info("Reset AR");
         _reset?.Stop();
         _reset = Run(ResetSteps());
     }
+
+    public void EnableARSession()
+    {
+        Log.Info("Enabled AR Session");
+        Session?.Enabled = true;
+    }
+
+    public void DisableARSession()
+    {
+        Log.Info("Disabled AR Session");
+        Session?.Enabled = false;
+    }
+
+    public void EnableInputManager() => InputManager?.Enabled = true;
+
+    public void DisableInputManager() => InputManager?.Enabled = false;
 
     protected override void OnWake()
     {
@@ -41,10 +65,10 @@ public sealed class ARSessionManager : Component
 
     private IEnumerator ResetSteps()
     {
-        var planes = Origin.OrNull()?.Get<ArPlaneFinder>();
+        var planes = Origin?.Get<ArPlaneFinder>();
         planes?.Enabled = false;
         yield return Wait.EndOfFrame;
-        Session.OrNull()?.Reset();
+        Session?.Reset();
         Session?.MatchesFrameRate = false;
         yield return Wait.EndOfFrame;
         planes?.Enabled = true;

@@ -76,6 +76,6 @@ public sealed class UI_ColorPickerView : Component
             return;
         colorBoxImage.Color = shade;
         colorBoxImage.Object.FindInParents<ColorPickerBox>()?.OnColorChange();
-        colorBoxImage.Object.Parent?.Get<ColorButton>()?.ValidateColor();
+        colorBoxImage.Object.FindInParents<ColorButton>()?.ValidateColor();
     }
 }

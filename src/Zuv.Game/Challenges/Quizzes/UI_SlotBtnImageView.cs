@@ -8,6 +8,7 @@ public sealed class UI_SlotBtnImageView : UI_SlotBtnView
     public void SetData(Image? picture, bool answer)
     {
         isAnswer = answer;
+        Object.Name = UI_WhosBestImageView.PictureName(picture) ?? Object.Name;
         if (image is null)
         {
             Log.Error("You're trying to set data by giving it an image path but the image component is null");

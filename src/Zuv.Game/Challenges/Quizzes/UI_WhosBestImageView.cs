@@ -17,6 +17,10 @@ public sealed class UI_WhosBestImageView : UI_WhosBestView
     {
         subQuestion?.Text = question ?? "";
         isAnswerLeft = answerLeft;
+
+        // A picture is named by its file, as a text answer is by its words.
+        firstChoice.button?.Object.Name = PictureName(left) ?? firstChoice.button.Object.Name;
+        secondChoice.button?.Object.Name = PictureName(right) ?? secondChoice.button.Object.Name;
         try
         {
             await Load(left, firstChoice.image);
@@ -63,6 +67,8 @@ public sealed class UI_WhosBestImageView : UI_WhosBestView
         side.image?.Color = NormalColor;
         side.border?.Color = NormalColor;
     }
+
+    internal static string? PictureName(Media? picture) => Path.GetFileNameWithoutExtension(picture?.Filename ?? picture?.Key);
 
     private async Task Load(Image? picture, Picture? into)
     {

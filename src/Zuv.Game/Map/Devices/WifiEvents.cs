@@ -8,6 +8,7 @@ public sealed class WifiEvents : Component, IConnectivityListener
 {
     private static bool isWifiAvailable;
     private static bool isDataAvailable;
+    private static WifiEvents? _listening;
 
     public int stableWifiDelaySeconds;
 
@@ -72,8 +73,18 @@ public sealed class WifiEvents : Component, IConnectivityListener
     {
         Log.Info("WifiEvents: waking");
         Log.Info("WifiEvents: starting the connectivity service");
+        _listening = this;
         Runtime.FindDevice<IConnectivity>()?.Watch(this);
         Log.Info("WifiEvents: connectivityService.initialize() called");
+    }
+
+    /// <summary>The phone tells no component that has gone.</summary>
+    protected override void OnDestroy()
+    {
+        if (_listening != this)
+            return;
+        _listening = null;
+        Runtime.FindDevice<IConnectivity>()?.Watch(null);
     }
 
     private IEnumerator AwaitStableWifi()

@@ -10,28 +10,11 @@ public class ZUVChallengeMarker : UIMapMarker
 
     public static readonly List<EChallengeType> cameraOptionalChallenges = [EChallengeType.ArCatchLegacy, EChallengeType.ArPicker];
 
-    private static readonly Dictionary<EChallengeType, string> ScreenPaths = new()
-    {
-        [EChallengeType.SoundMatcher] = "Challenges/UI_SoundMatcherChallenge",
-        [EChallengeType.ColorPicker] = "Challenges/UI_ColorPickerChallenge",
-        [EChallengeType.Detective] = "Challenges/UI_Detective",
-        [EChallengeType.ImageFiftyFifty] = "Challenges/Image 5050 Variant",
-        [EChallengeType.ImageChecklist] = "Challenges/Image Checklist Variant",
-        [EChallengeType.ArCatchLegacy] = "Challenges/AR Catch Challenge with Camera",
-        [EChallengeType.AugmentedReality] = "Challenges/UI_ChallengePopup",
-        [EChallengeType.TextFiftyFifty] = "Challenges/Text 5050 Variant",
-        [EChallengeType.TextChecklist] = "Challenges/Text Checklist Variant",
-        [EChallengeType.TextPlayerResponse] = "Challenges/Text Player Response Challenge",
-        [EChallengeType.ImagePlayerResponse] = "Challenges/UI_PhotoPlayerResponseCapture",
-        [EChallengeType.ArPicker] = "Challenges/AR Picker Challenge with Camera",
-        [EChallengeType.ArSorter] = "Challenges/AR Sorter Challenge",
-        [EChallengeType.ArSequencer] = "Challenges/AR Sequencer Challenge",
-        [EChallengeType.ArCatch] = "Challenges/Super AR Catch Challenge",
-    };
-
     private ZUVMapMarkerManager? _manager;
     private IDisposable? _challengeSubscription;
     private bool _listensForArMap;
+    private CLatLong? _position;
+    private ChallengeResponse? _positionOf;
 
     public ChallengeResponse? Challenge { get; set; }
 
@@ -47,8 +30,7 @@ public class ZUVChallengeMarker : UIMapMarker
         set => imageComponent?.Sprite = value;
     }
 
-    public static string GetResourcePath(EChallengeType challengeType) =>
-        ScreenPaths.GetValueOrDefault(challengeType, "Challenges/UI_ChallengePopup");
+    public static string GetResourcePath(EChallengeType challengeType) => ChallengeTypes.TemplatePath(challengeType);
 
     public static void ShowIncompatibleDeviceModal() =>
         ZUVModalManager.Instance?.CreateModalViewLeavePreviousVisible(new ZUVModalData(
@@ -167,7 +149,15 @@ public class ZUVChallengeMarker : UIMapMarker
     public override string GetName() =>
         Challenge?.Name?[App.Instance.Resolve<INewSettingsService>().SelectedLocale] ?? Object.Name;
 
-    public override CLatLong GetLL() => Challenge?.pos.ApplyTranslationVector() ?? base.GetLL();
+    /// <summary>The challenge's position; the reveal asks for it every frame, so it is worked out once a challenge.</summary>
+    public override CLatLong GetLL()
+    {
+        if (Challenge is null)
+            return base.GetLL();
+        if (_positionOf != Challenge)
+            (_position, _positionOf) = (Challenge.pos.ApplyTranslationVector(), Challenge);
+        return _position!;
+    }
 
     public override void RevealIcon(bool persist, bool saveUserData, bool revealParent)
     {

@@ -130,6 +130,11 @@ public sealed partial class ZUVMapMarkerManager
         clusterMapMarkers.Clear();
     }
 
+    /// <summary>A new cluster marker, shown and placed at its position; none without a cluster template.</summary>
+    public ZUVClusterMarker? SetupClusterMarker() => CreateCluster();
+
+    public void PositionClusterMarker(UIMapMarker cluster) => Place(cluster);
+
     private ZUVClusterMarker? CreateCluster()
     {
         if (clusterMarkerTemplate is null)

@@ -265,10 +265,11 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     private void OpenScanner(TriggerResponse trigger)
     {
         var popups = ZUVPopupManager.Instance;
+        var mission = _missionService.CurrentMission;
         if (trigger.GroupType == TriggerType.QR || trigger.IrModel?.ModelTypeEnum == IRModelType.Talvor)
-            popups?.ShowImageScanner();
+            popups?.ShowImageScanner()?.Init(trigger, mission, _revealer);
         else if (trigger.IrModel is not null)
-            popups?.ShowARFrameworkImageScanner();
+            TrackedImageScan.Open(popups?.ShowARFrameworkImageScanner(), trigger, mission, _revealer);
     }
 
     private void CreateUserMarker(MissionResponse? mission)

@@ -66,7 +66,7 @@ public class ZUVUserMarker : UIMapMarker
             return;
         }
 
-        var message = !HasFix() ? LocationAccuracyNoneMessageLocalization
+        var message = !HasFix(Position()) ? LocationAccuracyNoneMessageLocalization
             : redValue <= 0.3f ? LocationAccuracyGoodMessageLocalization
             : redValue <= 0.7f ? LocationAccuracyModerateMessageLocalization
             : LocationAccuracyPoorMessageLocalization;
@@ -110,10 +110,15 @@ public class ZUVUserMarker : UIMapMarker
     {
         if (!Interactable)
             Interactable = true;
+
+        // One reading of the fix a frame; each test against the map also tells the overlay.
+        var at = Position();
+        var hasFix = HasFix(at);
+        var onMap = hasFix && mapView is not null && mapView.CheckLatLongIsOnMap(at);
         if (mapView is not null)
         {
-            FollowFix();
-            Colour();
+            FollowFix(at, hasFix, onMap);
+            Colour(hasFix, onMap);
         }
 
         var mission = _missionService?.CurrentMission;
@@ -125,41 +130,39 @@ public class ZUVUserMarker : UIMapMarker
         }
 
         var cone = (mission is null || LocationManager.isCompassEnabled) &&
-            ZUVManager.instance?.IsUserMarkerNoGPSNavigation() != true && IsOnMap();
+            ZUVManager.instance?.IsUserMarkerNoGPSNavigation() != true && onMap;
         playerDirectionIndicator?.Active = cone;
         playerMarkerImage.OrNull()?.Object.Active = true;
     }
 
     private static CLatLong Position() => LocationManager.instance?.deviceLatLng ?? new CLatLong();
 
-    private static bool HasFix()
+    private static bool HasFix(CLatLong at) =>
+        LocationManager.IsLocationServicesRunning && (at.lat != 0 || at.lng != 0) && LocationManager.isLocationServicesEnabledByUser;
+
+    private bool IsOnMap()
     {
         var at = Position();
-        return LocationManager.IsLocationServicesRunning && (at.lat != 0 || at.lng != 0) &&
-            LocationManager.isLocationServicesEnabledByUser;
+        return HasFix(at) && mapView is not null && mapView.CheckLatLongIsOnMap(at);
     }
 
-    private bool IsOnMap() => HasFix() && CheckUserIsInMapArea();
-
-    private void FollowFix()
+    private void FollowFix(CLatLong at, bool hasFix, bool onMap)
     {
         var mission = _missionService?.CurrentMission;
-        var at = Position();
-        (CLatLong TopLeft, CLatLong BottomRight)? corners = mission is null ? null : (mission.mTopLeftLatLng, mission.mBottomRightLatLng);
-        var noFix = mission?.IsTriggerMission == true || !HasFix();
-        if (noFix)
+        if (mission?.IsTriggerMission == true || !hasFix)
         {
-            if (corners is { } map && _initialized)
+            if (mission is not null && _initialized)
             {
-                userPoint = Project(startLL, map.TopLeft, map.BottomRight);
+                userPoint = Project(startLL, mission.mTopLeftLatLng, mission.mBottomRightLatLng);
                 _initialized = false;
             }
         }
-        else if (corners is { } map)
+        else if (mission is not null)
         {
-            userPoint = Project(at, map.TopLeft, map.BottomRight);
-            if (!mapView!.CheckLatLongIsOnMap(at))
-                userPoint = ClampToEdge(at, map.TopLeft, map.BottomRight);
+            var (topLeft, bottomRight) = (mission.mTopLeftLatLng, mission.mBottomRightLatLng);
+            userPoint = Project(at, topLeft, bottomRight);
+            if (!onMap)
+                userPoint = ClampToEdge(at, topLeft, bottomRight);
         }
 
         Glide();
@@ -196,10 +199,9 @@ public class ZUVUserMarker : UIMapMarker
         Transform.LocalPosition = SmoothDamp(Transform.LocalPosition, target, ref _velocity, smoothTime, Clock.Delta);
     }
 
-    private void Colour()
+    private void Colour(bool hasFix, bool onMap)
     {
-        var at = Position();
-        if (!HasFix())
+        if (!hasFix)
         {
             playerMarkerImage?.Color = new Color(1, 0, 0, 1);
             SetFrameAlpha(1);
@@ -207,7 +209,7 @@ public class ZUVUserMarker : UIMapMarker
         }
 
         redValue = AccuracyFigure();
-        if (mapView!.CheckLatLongIsOnMap(at))
+        if (onMap)
         {
             var t = Math.Clamp(redValue, 0, 1);
             var colour = new Color(0.2f + (0.8f * t), 0.52f - (0.27f * t), 1 - (0.8f * t), 1);

@@ -20,12 +20,12 @@ public sealed class DirectionFinder : Component
 
     public void PartiallyRevealMarkers()
     {
+        var mission = _missionService.CurrentMission;
         foreach (var marker in allChallenges)
         {
             if (marker.Challenge is not { } challenge || RevealRules.BelongsToTrigger(challenge)
+                || marker.DistanceFromPos > RevealRules.RevealRadius(challenge, mission) * RevealRules.PartialRevealFactor
                 || StateOf(challenge) is not { Visibility: ChallengeVisibility.Hidden })
-                continue;
-            if (marker.DistanceFromPos > RevealRules.RevealRadius(challenge, _missionService.CurrentMission) * RevealRules.PartialRevealFactor)
                 continue;
             marker.SetPartiallyRevealed();
             _persistanceService.SaveChallengeVisibility(challenge, ChallengeVisibility.PartiallyRevealed);
@@ -78,16 +78,18 @@ public sealed class DirectionFinder : Component
         {
             if (marker.Challenge is not { } challenge || foundChallenges.Contains(challenge.Id)
                 || (triggersReveal && RevealRules.BelongsToTrigger(challenge))
+                || marker.DistanceFromPos > RevealRules.RevealRadius(challenge, mission)
                 || StateOf(challenge) is null or { Visibility: ChallengeVisibility.Revealed })
-                continue;
-            if (marker.DistanceFromPos > RevealRules.RevealRadius(challenge, mission))
                 continue;
             marker.RevealIcon(persist: true, saveUserData: true, revealParent: true);
             foundChallenges.Add(challenge.Id);
         }
     }
 
-    /// <summary>A challenge without a stored state is left alone, so that it cannot hold up the others.</summary>
+    /// <summary>
+    /// Read only for challenges near enough to change, since each read is a database look-up. A challenge without a stored
+    /// state is left alone, so that it cannot hold up the others.
+    /// </summary>
     private ChallengeStateResponse? StateOf(ChallengeResponse challenge)
     {
         var state = _persistanceService.GetChallengeState(challenge);

@@ -32,13 +32,16 @@ public sealed class ZUVChallengeRevealer : Component
     /// <summary>Called once the map picture and the markers are ready.</summary>
     public void Initialize()
     {
-        if (_missionService.CurrentMission is { } mission)
+        var mission = _missionService.CurrentMission;
+        if (mission is not null)
             (mScanRadiusPercent, mScanRadiusMeters) = (MapGeometry.scanPercent, mission.currentMap.scanMeters);
-        if (MapView is { } view && _missionService.CurrentMission is { } current)
+        if (map.OrNull() is { mMapMarkers: not null } screen)
         {
             mScanRadiusMeters = Math.Max(mScanRadiusMeters, MINIMUM_SCAN_RADIUS);
+            var view = screen.mMapView.OrNull();
             _mapScanRadius = GeolocationMathUtil.GetRadiusInMapDistance(
-                mScanRadiusMeters, current.mBottomRightLatLng, current.mTopLeftLatLng, view.mapWidth, view.mapHeight);
+                mScanRadiusMeters, mission?.mBottomRightLatLng ?? new(), mission?.mTopLeftLatLng ?? new(),
+                view?.mapWidth ?? 100, view?.mapHeight ?? 100);
         }
         else
         {
@@ -123,6 +126,7 @@ public sealed class ZUVChallengeRevealer : Component
             HideAllMapObjects();
         else
             RevealAllMapObjects();
+        map.OrNull()?.mMapMarkers.OrNull()?.UpdateMarkerScale();
     }
 
     /// <summary>After a successful scan: shows the trigger's challenges and takes its own marker away.</summary>

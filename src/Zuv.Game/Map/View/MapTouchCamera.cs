@@ -288,6 +288,8 @@ public class MapTouchCamera : TouchCamera
     {
         TouchInput?.Enabled = false;
         _lockPosition = Transform.Position;
+        if (!Locked)
+            Log.Info("Map locked");
         Locked = true;
         MapLockedChanged?.Invoke(true);
     }
@@ -303,6 +305,8 @@ public class MapTouchCamera : TouchCamera
         }
 
         TouchInput?.Enabled = true;
+        if (Locked)
+            Log.Info("Map unlocked");
         Locked = false;
         MapLockedChanged?.Invoke(false);
     }

@@ -23,6 +23,8 @@ public sealed class MissionListController : Controller<MissionListState>
     [Inject] private readonly IPersistanceService _persistanceService = null!;
     [Inject] private readonly IAssetService _assetService = null!;
 
+    private readonly Dictionary<string, Task<Texture>> _thumbnails = [];
+
     // A failed first load shows nothing, so the first load that succeeds is the one that sets the screen up.
     private bool _hasLoaded;
 
@@ -205,7 +207,23 @@ public sealed class MissionListController : Controller<MissionListState>
 
     public double DegreesToRadians(double degrees) => degrees * Math.PI / 180;
 
-    public async Task<Texture> FetchThumbnail(Image? image) => await _s3Service.FetchAssetAsTexture(image);
+    /// <summary>A row that comes back into sight shows the picture it had, without reading and decoding it again.</summary>
+    public async Task<Texture> FetchThumbnail(Image? image)
+    {
+        if (image?.Key is not { } key)
+            return await _s3Service.FetchAssetAsTexture(image);
+        if (!_thumbnails.TryGetValue(key, out var fetch))
+            _thumbnails[key] = fetch = _s3Service.FetchAssetAsTexture(image);
+        try
+        {
+            return await fetch;
+        }
+        catch
+        {
+            _thumbnails.Remove(key);
+            throw;
+        }
+    }
 
     public void UpdateState()
     {

@@ -142,6 +142,7 @@ public sealed partial class MissionListPresenter : Presenter<MissionListControll
             HideFilters();
             if (Controller is null)
                 return;
+            Log.Info("Refreshing the mission list");
             await Controller.SetMissionList(true);
             HideFilters();
             SetSort();

@@ -44,19 +44,23 @@ public sealed class MissionStatsPresenter : Component
     private float _visitDistance;
     private bool _visitDiscarded;
 
-    private float SampledDistance => DistanceTracker.OrNull()?.CurrentDistance ?? 0;
+    // Read from a sampler that the scene's unloading may have destroyed first; its sum is still there.
+    private float SampledDistance => DistanceTracker?.CurrentDistance ?? 0;
 
     public void InitialStatsSetup()
     {
         WriteChallengeFigures();
-        if (_missionService.CurrentMission is not { } mission || _persistanceService.GetMissionState(mission) is not { } state)
-            return;
-        _shownTotalDistance = state.TotalDistanceTravelled;
-        _storedTotalSeconds = _shownTotalSeconds = (int)state.TotalTimeSpent;
-        TimeSpentText?.Text = CleanTimeForDisplay(_storedTotalSeconds);
-        DistanceTravelledText?.Text = CleanDistanceForDisplay(_shownTotalDistance);
-        TimesVisitedText?.Text = state.TimesPlayed.ToString(CultureInfo.CurrentCulture);
-        if (_missionService.HasCurrentMission && !mission.IsPlayAtHomeMission && LocationManager.isLocationServicesEnabledByUser)
+        var mission = _missionService.CurrentMission;
+        if (mission is not null && _persistanceService.GetMissionState(mission) is { } state)
+        {
+            _shownTotalDistance = state.TotalDistanceTravelled;
+            _storedTotalSeconds = _shownTotalSeconds = (int)state.TotalTimeSpent;
+            TimeSpentText?.Text = CleanTimeForDisplay(_storedTotalSeconds);
+            DistanceTravelledText?.Text = CleanDistanceForDisplay(_shownTotalDistance);
+            TimesVisitedText?.Text = state.TimesPlayed.ToString(CultureInfo.CurrentCulture);
+        }
+
+        if (_missionService.HasCurrentMission && mission?.IsPlayAtHomeMission == false && LocationManager.isLocationServicesEnabledByUser)
             DistanceTracker?.StartTrackingDistance();
     }
 

@@ -50,7 +50,8 @@ public static class ChallengeFrame
             .Named("Question").Aligned(Align.Top).Spaced(Gap.Large);
     }
 
-    private static SceneObject NarrationButton(EChallengeListType listType, out UIAnimator speech, out TTSController controller)
+    /// <summary>A narration panel with its play and stop button, off at first.</summary>
+    public static SceneObject NarrationButton(EChallengeListType listType, out UIAnimator speech, out TTSController controller)
     {
         controller = new TTSController { challengeListType = listType };
         var button = Box(Palette.Leaf, Sizes.Round).Size(Sizes.Tap).Tappable().Named("Narrate").Holding(

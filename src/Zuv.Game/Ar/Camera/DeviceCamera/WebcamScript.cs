@@ -116,6 +116,10 @@ public sealed class WebcamScript : Component
         var width = CanvasRect?.Size.Y ?? 0;
         sizing.MinWidth = width;
         sizing.MinHeight = width * (resolution.Y / resolution.X);
+
+        // A view that no layout places takes that size itself.
+        if (sizing.Ignored || display.Object.Parent?.Get<LayoutGroup>() is null)
+            display.Rect.Size = new Vector2(width, width * (resolution.Y / resolution.X));
         display.Transform.LocalScale = Vector3.One;
     }
 

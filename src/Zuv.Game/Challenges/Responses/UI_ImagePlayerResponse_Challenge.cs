@@ -1,0 +1,229 @@
+using System.Globalization;
+
+namespace Zuv.Game.Challenges;
+
+/// <summary>The photo-answer screen: take a photo, look at it, keep it or try again.</summary>
+public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
+{
+    public SceneObject? CapturePanel;
+    public SceneObject? ConfirmPanel;
+    public Picture? CaptureTargetImage;
+    public Picture? ConfirmTargetImage;
+    public Texture? DefaultTargetImage;
+    public Picture? ConfirmCapturedImage;
+    public Button? CaptureButton;
+    public Button? CaptureBackButton;
+    public Button? KeepButton;
+    public Button? TryAgainButton;
+    public Button? ConfirmBackButton;
+    public WebCamController? CamController;
+    public PlayerResponseModalViewModel? playerResponseModalViewModel;
+
+    private IAuthService _authService = null!;
+    private Sprite? _defaultSprite;
+    private byte[]? _kept;
+    private bool _taken;
+    private bool _submitting;
+    private bool _submitted;
+    private bool _closing;
+
+    public string ImageResponseDirectory => Path.Combine(Runtime.DataFolder, "ImageResponse");
+
+    private string PhotoPath => Path.Combine(ImageResponseDirectory, Challenge.Id.ToString(CultureInfo.InvariantCulture));
+
+    public override void InitChallenge(ChallengeResponse challenge)
+    {
+        base.InitChallenge(challenge);
+        if (challenge.Name is { } name)
+            challengeTitle?.Text = name.ToString() ?? "";
+        if (challenge.PlayerResponse?.Question is { } question)
+            challengeQuestion?.Text = question.ToString() ?? "";
+        avatarContainer?.Init(challenge.Mission?.FieldAgent);
+        _defaultSprite = DefaultTargetImage is null ? null : new Sprite(DefaultTargetImage);
+
+        // The confirm panel shows the same reference picture as the capture panel.
+        ShowTarget(CaptureTargetImage);
+        ShowTarget(ConfirmTargetImage);
+        CaptureButton?.Clicked.Listen(TakePhoto);
+        TryAgainButton?.Clicked.Listen(EnterCapturePhase);
+        ConfirmBackButton?.Clicked.Listen(EnterCapturePhase);
+        KeepButton?.Clicked.Listen(() => OnChallengeCompleted().Forget());
+        CamController?.Create();
+        if (File.Exists(PhotoPath) && ReadKept() is { } photo)
+            EnterConfirmPhase(photo);
+        else
+            EnterCapturePhase();
+    }
+
+    public void EnterCapturePhase()
+    {
+        CamController?.Create();
+        ConfirmCapturedImage?.Sprite = null;
+        UIAnimator.Switch(ConfirmPanel, false);
+        UIAnimator.Switch(CapturePanel, true);
+    }
+
+    public void TakePhoto()
+    {
+        AudioControl.instance?.PlayAudioSourceSfx("shutter-click");
+        var view = CamController?.GetCurrentWebcam();
+        if (view?.GetPhoto() is not { } photo)
+            return;
+        Directory.CreateDirectory(ImageResponseDirectory);
+        File.WriteAllBytes(PhotoPath, photo.EncodePng());
+        _taken = true;
+        EnterConfirmPhase(photo);
+        view.Stop();
+    }
+
+    public void EnterConfirmPhase(Texture texture)
+    {
+        if (ConfirmCapturedImage is { } shown)
+        {
+            shown.Sprite = new Sprite(texture);
+            shown.Fit = PictureFit.Contain;
+
+            // The photo keeps its proportions, but never grows past the screen.
+            var room = shown.Object.FindInParents<Canvas>()?.Rect.Size ?? Canvas.Reference;
+            var scale = MathF.Min(1, MathF.Min(room.X / texture.Width, room.Y / texture.Height));
+            var sizing = shown.Object.GetOrAdd<LayoutSize>();
+            (sizing.MinWidth, sizing.MinHeight) = (texture.Width * scale, texture.Height * scale);
+        }
+
+        UIAnimator.Switch(ConfirmPanel, true);
+        UIAnimator.Switch(CapturePanel, false);
+    }
+
+    public async Task OnChallengeCompleted()
+    {
+        if (_submitting || _submitted || _closing || !File.Exists(PhotoPath))
+            return;
+        _submitting = true;
+        try
+        {
+            if (!await UploadConsent.Ask(_settingsService, _persistanceService, _authService, playerResponseModalViewModel)
+                && Object.Exists() && !_closing)
+                Complete();
+        }
+        finally
+        {
+            _submitting = false;
+        }
+    }
+
+    public void PlayerResponsePopup_Closed(bool uploadAllowed)
+    {
+        UploadConsent.Answer(_settingsService, uploadAllowed);
+        if (Object.Exists() && !_closing && !_submitted)
+            Complete();
+    }
+
+    public override void CloseChallenge()
+    {
+        _closing = true;
+        base.CloseChallenge();
+    }
+
+    public override void CloseChallenge_BackButton()
+    {
+        _persistanceService.SaveChallengeState(Challenge, ChallengeAttemptState.Cancelled, (int)duration);
+        sessionPoints = 0;
+        CloseChallenge();
+    }
+
+    public override void UpdateChallengeStateOnClose()
+    {
+        if (!_submitted || sessionPoints != maxPoints)
+        {
+            RestoreKept();
+            return;
+        }
+
+        _persistanceService.ManuallySetChallengeState(Challenge.Id, new ChallengeStateResponse
+        {
+            Attempts = 1,
+            PointsEarned = sessionPoints,
+            Visibility = ChallengeVisibility.Revealed,
+            State = ChallengeAttemptState.Completed,
+            ImageResponsePath = PhotoPath,
+        });
+    }
+
+    public override void OnChallengeClosed()
+    {
+        CamController?.DestroyWebCam();
+        if (!_closing)
+            CloseChallenge();
+    }
+
+    protected override void PrepareOnCreation()
+    {
+        base.PrepareOnCreation();
+        _authService = _app.Resolve<IAuthService>();
+    }
+
+    private void Complete()
+    {
+        _submitted = true;
+        base.CompleteChallenge();
+        DisplayPostChallenge(_persistanceService.AddChallengePoints(Challenge, sessionPoints));
+    }
+
+    /// <summary>The photo kept earlier; one that cannot be read counts as none.</summary>
+    private Texture? ReadKept()
+    {
+        try
+        {
+            _kept = File.ReadAllBytes(PhotoPath);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Exception when reading player response image file: " + failure.Message);
+            return null;
+        }
+
+        if (Texture.Decode(_kept) is { } photo)
+            return photo;
+        Log.Error("Exception when reading player response image file: it holds no picture.");
+        return null;
+    }
+
+    // A photo taken and not kept gives way to the one kept before, if there was one.
+    private void RestoreKept()
+    {
+        try
+        {
+            if (!_taken)
+                return;
+            if (_kept is null)
+                File.Delete(PhotoPath);
+            else
+                File.WriteAllBytes(PhotoPath, _kept);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("The kept photo could not be put back: " + failure.Message);
+        }
+    }
+
+    private void ShowTarget(Picture? target)
+    {
+        if (target is null)
+            return;
+        target.Sprite = _defaultSprite;
+        if (Challenge.PreChallengeImage is { } picture)
+            Load(picture, target).Forget();
+    }
+
+    private async Task Load(Image picture, Picture into)
+    {
+        try
+        {
+            await _s3Service.LoadAssetAsImage(picture, into);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("The reference picture could not be loaded: " + failure.Message);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Zuv.Scenes.Ar;
+
+/// <summary>
+/// What the map scene holds beside its map for the cameras and AR, outside the map's own root: the AR helpers, the
+/// camera modes with their cameras and backgrounds, and the background camera view, which outlives the scene.
+/// </summary>
+public static class MapArRig
+{
+    public const string ArCameraName = "AR Camera";
+    public const string ArBaseName = "AR base";
+
+    private static readonly string[] Backgrounds = ["scenery/landscape", "scenery/hills", "scenery/meadow"];
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var webCam = new Camera { Depth = -20, ClearColor = Palette.Ink, Enabled = false };
+        var arCamera = new Camera { Depth = -5, Near = 0.05f, Far = 100, Enabled = false };
+        var cartoonCamera = new Camera { Depth = -30, ClearColor = Palette.Sky, Enabled = false };
+        var manager = new ARManager
+        {
+            WebCam = webCam,
+            ARCamera = arCamera,
+            CartoonBackgroundCamera = cartoonCamera,
+            Backgrounds = [.. Backgrounds.Select(Sprite.Load)],
+            TamberlysBackground = Sprite.Load("scenery/meadow"),
+        };
+        var background = new Picture { Fit = PictureFit.Cover, TakesTaps = false };
+        manager.BackgroundImage = background;
+        List<SceneObject> roots =
+        [
+            new SceneObject("Ar Utility", new ArUtility()),
+            new SceneObject("Device Permissions", new DevicePermissions()),
+            new SceneObject("AR Manager", manager, new BackgroundViewLink { Camera = webCam }).Holding(
+                new SceneObject("Webcam Camera", webCam),
+                new SceneObject(ArCameraName, arCamera, new Gyro()),
+                new SceneObject("Cartoon Background Camera", cartoonCamera)),
+            new SceneObject(ArBaseName),
+            SceneObject.Ui("Cartoon Background", new Canvas { Space = CanvasSpace.Camera, Camera = cartoonCamera, TakesTaps = false })
+                .Holding(SceneObject.Ui("Background Image", background).Fill()),
+        ];
+
+        // The view of the camera is kept across loads; a reloaded map finds it still there.
+        if (!WebCamController.Background.Exists())
+            roots.Add(BackgroundView(webCam, out manager.CamController));
+        return roots;
+    }
+
+    private static SceneObject BackgroundView(Camera webCam, out WebCamController controller)
+    {
+        controller = new WebCamController { IsBackground = true, WebcamTemplate = new Template(WebcamView) };
+        var canvas = SceneObject.Ui("Background Camera View", new Canvas
+        {
+            Space = CanvasSpace.Camera,
+            Camera = webCam,
+            IsBackdrop = true,
+            TakesTaps = false,
+        });
+        var holder = SceneObject.Ui("Webcam Controller", controller).Fill();
+        controller.CanvasRect = canvas.Rect;
+        return canvas.Holding(holder);
+    }
+
+    private static SceneObject WebcamView() =>
+        SceneObject.Ui("Background Webcam", new Picture { TakesTaps = false }, new WebcamScript()).Size(1920, 1440);
+}

@@ -1,0 +1,128 @@
+namespace Zuv.Tests;
+
+public sealed class PlayerResponseTests : ChallengeScreenTest
+{
+    private const string Placeholder = "Write what you noticed…";
+    private const string Submit = "Send my answer";
+
+    [Fact]
+    public void A_typed_answer_is_kept_shown_again_and_left_as_it_was_by_a_back_out()
+    {
+        var challenge = Prepare(Typed(1));
+        var screen = OpenScreen<UI_PlayerResponse_Challenge>(challenge);
+        Step();
+        Assert.False(screen.challengeButton!.Interactable);
+        Tap(Placeholder);
+        Keyboard.Type("héron");
+        Step(2);
+        Tap(Submit);
+        StepSeconds(0.5f);
+
+        Assert.Equal((ChallengeAttemptState.Completed, 3, "héron"), (State(1).State, State(1).PointsEarned, State(1).TextResponse));
+        Tap("Continue");
+
+        var again = OpenScreen<UI_PlayerResponse_Challenge>(challenge);
+        Step();
+        Assert.Equal("héron", again.ReskinInputField!.Text);
+        Assert.False(again.challengeButton!.Interactable);
+        Keyboard.Press(Key.Escape);
+        StepSeconds(1);
+
+        Assert.Equal((ChallengeAttemptState.Cancelled, ChallengeAttemptState.Completed, "héron"),
+            (State(1).State, State(1).BestState, State(1).TextResponse));
+    }
+
+    [Fact]
+    public void A_screen_that_ends_another_way_stores_no_answer()
+    {
+        var challenge = Prepare(Typed(1));
+        var screen = OpenScreen<UI_PlayerResponse_Challenge>(challenge);
+        Step();
+        screen.ReskinInputField!.Text = "a draft";
+
+        ZUVPopupManager.Instance!.RemovePopup(screen.Object);
+        StepSeconds(3);
+
+        Assert.Equal((ChallengeAttemptState.NotAttempted, null), (State(1).State, State(1).TextResponse));
+    }
+
+    [Fact]
+    public void Consent_is_asked_once_and_a_second_press_while_waiting_does_nothing()
+    {
+        var verified = new TaskCompletionSource<bool>();
+        Replace<IAuthService>().Answer(nameof(IAuthService.IsEmailVerified), _ => verified.Task);
+        var challenge = Prepare(Typed(1));
+        Database.SaveProfile(Sample.Profile(5));
+        Database.SetCurrentProfile(Database.GetProfile(5)!, isLogin: true);
+        var screen = OpenScreen<UI_PlayerResponse_Challenge>(challenge);
+        Step();
+        screen.ReskinInputField!.Text = "reeds";
+
+        screen.challengeButton!.Click();
+        screen.challengeButton.Click();
+        verified.SetResult(true);
+        StepSeconds(0.5f);
+        Tap("No, thanks");
+        StepSeconds(0.5f);
+
+        Assert.Equal(["complete 1"], Events);
+        Assert.Equal((true, false), (Settings.HasPlayerResponseUploadBeenAsked, Settings.IsPlayerResponseUploadAllowed));
+        Assert.Equal("reeds", State(1).TextResponse);
+    }
+
+    [Fact]
+    public void A_photo_is_stored_upright_and_a_retake_given_up_puts_the_kept_one_back()
+    {
+        Phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Granted);
+        var challenge = Prepare(Sample.Challenge(1, "Image Player Response", record =>
+            record.PlayerResponse = new() { Question = Sample.Text("Take a photo of a leaf.") }));
+        var screen = OpenScreen<UI_ImagePlayerResponse_Challenge>(challenge);
+        Step(2);
+        screen.CaptureButton!.Click();
+        var file = Path.Combine(DataFolder, "ImageResponse", "1");
+        var photo = Texture.Decode(File.ReadAllBytes(file))!;
+
+        Assert.Equal((480, 640), (photo.Width, photo.Height));
+        Assert.True(photo.GetPixel(240, 630).B > photo.GetPixel(240, 5).B, "The sky is at the top.");
+        Assert.True(screen.ConfirmPanel!.Require<UIAnimator>().On);
+        Tap("Keep it");
+        StepSeconds(0.5f);
+        Assert.Equal((ChallengeAttemptState.Completed, file), (State(1).State, State(1).ImageResponsePath));
+        Tap("Continue");
+
+        var kept = File.ReadAllBytes(file);
+        var again = OpenScreen<UI_ImagePlayerResponse_Challenge>(challenge);
+        Step(2);
+        Assert.True(again.ConfirmPanel!.Require<UIAnimator>().On);
+        Tap("Try again");
+        Phone.Pose.Yaw += 90;
+        Step(2);
+        again.CaptureButton!.Click();
+        Assert.NotEqual(kept, File.ReadAllBytes(file));
+        Keyboard.Press(Key.Escape);
+        StepSeconds(1);
+
+        Assert.Equal(kept, File.ReadAllBytes(file));
+        Assert.Equal((ChallengeAttemptState.Cancelled, ChallengeAttemptState.Completed, file),
+            (State(1).State, State(1).BestState, State(1).ImageResponsePath));
+        Assert.False(Phone.Cameras.IsOpen);
+    }
+
+    [Fact]
+    public void An_unreadable_photo_opens_the_camera()
+    {
+        Phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Granted);
+        var challenge = Prepare(Sample.Challenge(1, "Image Player Response"));
+        Directory.CreateDirectory(Path.Combine(DataFolder, "ImageResponse"));
+        File.WriteAllText(Path.Combine(DataFolder, "ImageResponse", "1"), "not a picture");
+
+        var screen = OpenScreen<UI_ImagePlayerResponse_Challenge>(challenge);
+        Step(2);
+
+        Assert.Equal((true, false), (screen.CapturePanel!.Require<UIAnimator>().On, screen.ConfirmPanel!.Require<UIAnimator>().On));
+        Assert.True(Phone.Cameras.IsOpen);
+    }
+
+    private static ChallengeResponse Typed(int id) => Sample.Challenge(id, "Text Player Response", record =>
+        record.PlayerResponse = new() { Question = Sample.Text("What did you hear?") });
+}

@@ -1,0 +1,187 @@
+namespace Zuv.Tests;
+
+public sealed class MapPartsTests : GameTest
+{
+    [Fact]
+    public void The_zoom_keeps_within_limits_that_only_sensible_values_change()
+    {
+        var camera = Camera();
+        (camera.MinZoom, camera.MaxZoom) = (4, 60);
+        camera.SetCamZoom(10, 5, 7);
+        Assert.Equal((4f, 5f, 5f), (camera.MinZoom, camera.MaxZoom, camera.Zoom));
+
+        camera.SetCamZoom(2, 600, 30);
+        Assert.Equal((4f, 5f, 5f), (camera.MinZoom, camera.MaxZoom, camera.Zoom));
+    }
+
+    [Fact]
+    public void The_map_stays_locked_while_anything_still_covers_it()
+    {
+        var camera = Camera();
+        camera.Initialize();
+        Assert.False(camera.Locked);
+
+        var bar = new UIAnimator();
+        Stage.Spawn(new SceneObject("Side menu", bar, new UI_SideMenu { SidebarAnimator = bar }));
+        Step();
+        bar.On = true;
+        ModalBackgroundPanel.StateChanged!(true);
+        ModalBackgroundPanel.StateChanged!(false);
+        Assert.True(camera.Locked);
+        Assert.Contains(Logged, line => line.Contains("Map did not unlock: Sidebar: True Challenge: False Intro: False Modal: False"));
+        Assert.False(camera.TouchInput!.Enabled);
+
+        bar.On = false;
+        Assert.False(camera.Locked);
+        Assert.True(camera.TouchInput.Enabled);
+    }
+
+    [Fact]
+    public void A_glide_shorter_than_a_unit_does_not_start()
+    {
+        var camera = Camera();
+        camera.Initialize();
+        camera.LerpCamera(camera.Transform.Position + new Vector3(0.8f, 0, 0));
+        Assert.False(camera.IsMoving);
+        camera.LerpCamera(camera.Transform.Position + new Vector3(30, 0, 0));
+        Assert.True(camera.IsMoving);
+    }
+
+    [Fact]
+    public void A_picture_of_odd_width_is_centred_exactly_but_bounds_the_camera_by_whole_halves()
+    {
+        var stub = Replace<IStaticMapService>().Answer("GetStaticMapAsTexture", _ => Task.FromResult(new Texture(1001, 600)));
+        var mission = Store(Sample.Mission(1));
+        mission.StaticMapUrl = "center=46.2,-74.5";
+        Resolve<IMissionService>().LoadMissionFromStorage(1);
+        var camera = Camera();
+        var view = Spawn(new UIMapView { MapCamera = camera });
+
+        Finish(view.LoadMaps(mission));
+        Assert.Equal(1, stub.Count("GetStaticMapAsTexture"));
+        Assert.Equal(new Vector2(500.5f, 300), view.mapOffset);
+        Assert.Equal((new Vector2(-500), new Vector2(500)), (camera.BoundaryMin, camera.BoundaryMax));
+        var start = Resolve<IMissionService>().LLToMap(1001, 600);
+        Assert.Equal(new Vector2(start.X - 500, 300 - start.Y), camera.Transform.Position.XY());
+        Assert.True(view.IsInitialized);
+    }
+
+    [Theory]
+    [InlineData(0.0018f, 0f, false)]
+    [InlineData(0f, -0.0026f, false)]
+    [InlineData(-0.0018f, 0f, true)]
+    [InlineData(0f, 0.0026f, true)]
+    [InlineData(0.0030f, 0f, false)]
+    public void The_top_and_left_edges_lie_off_the_map_and_the_bottom_and_right_on_it(float north, float east, bool onMap)
+    {
+        Store(Sample.Mission(1));
+        Resolve<IMissionService>().LoadMissionFromStorage(1);
+        var view = Spawn(new UIMapView());
+        List<bool> told = [];
+        UI_MapOverlay.OutOfBoundsChanged += told.Add;
+        try
+        {
+            Assert.Equal(onMap, view.CheckLatLongIsOnMap(new CLatLong(Sample.Lat + north, Sample.Lng + east)));
+            Assert.Equal([!onMap], told);
+        }
+        finally
+        {
+            UI_MapOverlay.OutOfBoundsChanged -= told.Add;
+        }
+    }
+
+    [Fact]
+    public void A_mission_played_at_home_never_warns_of_the_edge()
+    {
+        var mission = Sample.Mission(1);
+        mission.MissionType = "Virtual Tour";
+        Store(mission);
+        Resolve<IMissionService>().LoadMissionFromStorage(1);
+        var view = Spawn(new UIMapView());
+        List<bool> told = [];
+        UI_MapOverlay.OutOfBoundsChanged += told.Add;
+        Assert.False(view.CheckLatLongIsOnMap(new CLatLong(Sample.Lat + 1, Sample.Lng)));
+        UI_MapOverlay.OutOfBoundsChanged -= told.Add;
+        Assert.Equal([false], told);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(4, 2)]
+    [InlineData(5, 3)]
+    [InlineData(9, 3)]
+    [InlineData(10, 4)]
+    [InlineData(16, 4)]
+    [InlineData(17, 5)]
+    [InlineData(25, 5)]
+    [InlineData(26, 2)]
+    [InlineData(0, 1)]
+    public void A_cluster_grid_is_the_smallest_square_that_holds_its_challenges(int members, int side) =>
+        Assert.Equal(side, ClusterGrid.SideFor(members));
+
+    [Theory]
+    [InlineData(1499, false, "1.5 km")]
+    [InlineData(999.4, false, "999 m")]
+    [InlineData(5279 / 3.28084, true, "5279 ft")]
+    [InlineData(7920 / 3.28084, true, "1.5 mi")]
+    public void The_ghost_tells_the_distance_in_the_players_units(double metres, bool imperial, string text) =>
+        Assert.Equal(text, ZUVGhostMarker.DistanceText(metres, imperial));
+
+    [Fact]
+    public void The_helper_pages_through_its_entries_and_does_nothing_without_any()
+    {
+        Boot();
+        var helper = Spawn(new AgentHelper { messageText = Spawn(new Label()) });
+        helper.NextMenuItem();
+        helper.PreviousMenuItem();
+        Assert.Empty(helper.Entries);
+
+        Assert.Equal(2, AgentHelper.Mod(-1, 3));
+        Assert.Equal(1, AgentHelper.Mod(4, 3));
+        helper.AddHelperAction(AgentHelperActionType.INVALID, "nothing", "", null);
+        helper.AddHelperAction(AgentHelperActionType.Message, "", "", null);
+        Assert.Empty(helper.Entries);
+
+        helper.SetAgentHelperMesssage("First", showNow: false);
+        helper.SetAgentHelperMesssage("Second", showNow: false);
+        Assert.Equal(["Second"], helper.Entries.Select(entry => entry.description));
+        helper.NextMenuItem();
+        Assert.Equal("Second", helper.messageText!.Text);
+        helper.CloseHelperMenu();
+        Assert.Empty(helper.Entries);
+    }
+
+    [Fact]
+    public void Completing_a_challenge_from_the_test_panel_gives_the_full_points_of_its_kind()
+    {
+        var fifty = Sample.Challenge(11, "Text 50/50", challenge => challenge.TextFiftyFifty = new()
+        {
+            Choices = [new(), new(), new()],
+        });
+        Store(Sample.Mission(1, fifty, Sample.Challenge(12)));
+        List<int> points = [];
+        foreach (var id in (int[])[11, 12])
+        {
+            var marker = Spawn(new ZUVChallengeMarker { Challenge = Database.GetChallenge(id) });
+            marker.SetComplete(true, true);
+            points.Add(Database.GetChallengeState(id)!.PointsEarned);
+        }
+
+        Assert.Equal([3, 3], points);
+        Assert.Equal(ChallengeAttemptState.Completed, Database.GetChallengeState(11)!.BestState);
+        Assert.Equal(ChallengeVisibility.Revealed, Database.GetChallengeState(12)!.Visibility);
+    }
+
+    private MapTouchCamera Camera()
+    {
+        Boot();
+        var camera = new MapTouchCamera();
+        var gestures = new TouchGestures();
+        var node = new SceneObject("MapCamera", new Camera { FieldOfView = 40 }, gestures, camera);
+        node.Transform.Position = new Vector3(0, 0, -1000);
+        Stage.Spawn(node);
+        Step();
+        return camera;
+    }
+}
