@@ -49,7 +49,9 @@ public class TouchWidgetTests : ControlTest
         var (target, landed) = (Block(new(700, 400, 50, 50)), 0);
         var drag = new DraggableObject
         {
-            targetObject = target.Rect, dragDirection = DraggableObject.EDragDirection.HORIZONTAL, onTargetReach = () => landed++,
+            targetObject = target.Rect,
+            dragDirection = DraggableObject.EDragDirection.HORIZONTAL,
+            onTargetReach = () => landed++,
         };
         Show(target, Block(new(150, 450, 100, 100), new Button(), drag));
         Drag(new(200, 500), new(570, 75), frames: 20);
