@@ -108,6 +108,16 @@ public sealed class TriggerScannerTests : ScanningTest
         Assert.False(ARManager.IsCamEnabled);
     }
 
+    [Theory]
+    [InlineData(2000, 1, 3)]
+    [InlineData(2001, 2, 5)]
+    public void APhoneWithLittleMemoryRunsOneWorkerAndALowerThreshold(int megabytes, int workers, float threshold)
+    {
+        Phone.Info.SystemMemoryMB = megabytes;
+        var scanner = Open(23);
+        Assert.Equal((workers, threshold), (scanner.Workers, scanner.Threshold));
+    }
+
     private IRScanner Open(int trigger)
     {
         var scanner = Popups.ShowImageScanner()!;
