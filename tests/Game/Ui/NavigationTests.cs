@@ -35,6 +35,37 @@ public sealed class NavigationTests : SceneTest
     }
 
     [Fact]
+    public void A_switch_announces_its_start_while_the_old_scene_is_still_shown()
+    {
+        Open();
+        Stage.Define("Later", () => new SceneFrame().Around());
+        List<string> heard = [];
+        ZUVSceneManager.TransitionInCompleted += In;
+        ZUVSceneManager.LoadingStarted += Started;
+        ZUVSceneManager.LoadingCompleted += Completed;
+        ZUVSceneManager.TransitionOutCompleted += Out;
+        try
+        {
+            ZUVSceneManager.Load("Later", AutoTransitionOut: true);
+            StepSeconds(4);
+        }
+        finally
+        {
+            ZUVSceneManager.TransitionInCompleted -= In;
+            ZUVSceneManager.LoadingStarted -= Started;
+            ZUVSceneManager.LoadingCompleted -= Completed;
+            ZUVSceneManager.TransitionOutCompleted -= Out;
+        }
+
+        Assert.Equal(["in", "started in MainMenu", "completed in Later", "out"], heard);
+
+        void In() => heard.Add("in");
+        void Started() => heard.Add("started in " + Scenes.CurrentScene());
+        void Completed() => heard.Add("completed in " + Scenes.CurrentScene());
+        void Out() => heard.Add("out");
+    }
+
+    [Fact]
     public void Back_on_the_map_asks_first_and_every_way_ends_uncovered()
     {
         // Without a server, a stored list keeps the mission list from saying that it has none.

@@ -43,6 +43,22 @@ public class TouchWidgetTests : ControlTest
         Assert.Equal((new Vector2(endX, 500), landings, true), (drag.Transform.Position.XY(), landed, button.Interactable));
     }
 
+    [Fact]
+    public void OverATargetSmallerThanItselfAnEdgeInsideStillLands()
+    {
+        var (target, landed) = (Block(new(700, 400, 50, 50)), 0);
+        var drag = new DraggableObject
+        {
+            targetObject = target.Rect,
+            dragDirection = DraggableObject.EDragDirection.HORIZONTAL,
+            onTargetReach = () => landed++,
+        };
+        Show(target, Block(new(150, 450, 100, 100), new Button(), drag));
+        Drag(new(200, 500), new(570, 75), frames: 20);
+        StepSeconds(1);
+        Assert.Equal((new Vector2(725, 425), 1), (drag.Transform.Position.XY(), landed));
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 1)]

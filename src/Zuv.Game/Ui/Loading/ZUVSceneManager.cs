@@ -76,11 +76,18 @@ public sealed class ZUVSceneManager : Component
     {
         _switches++;
         yield return TransitionInto(TransitionSeconds);
-        var load = Stage.Load(sceneName);
-        if (load is not null)
+
+        // The listeners hear of the start before the load is asked for; an unknown name is logged by the load itself.
+        var known = Stage.IsDefined(sceneName);
+        if (known)
         {
             Log.Info($"<color=yellow>Loading {sceneName} started...</color>");
             Announce(LoadingStarted);
+        }
+
+        var load = Stage.Load(sceneName);
+        if (load is not null)
+        {
             yield return load;
             Log.Info($"<color=yellow>Loading {sceneName} completed.</color>");
             Announce(LoadingCompleted);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Zuv.Game.Ui;
 
@@ -10,6 +11,10 @@ public sealed class ZUVPopupManager : Component
     private const float HideSeconds = 2;
 
     private static ZUVPopupManager? popupPanel;
+
+    // What a template carries is learnt from the first of its instances that is pushed, as building one only to look could
+    // rewire the scene's fields.
+    private static readonly ConditionalWeakTable<Template, Type> TemplateKinds = [];
 
     public Template? uiBackgroundPanelTemplate;
     public SceneObject? targetTransform;
@@ -87,6 +92,7 @@ public sealed class ZUVPopupManager : Component
         Fill(popup);
         BringToFront(popup.Transform);
 
+        Learn(template, popup);
         var item = new PopupItem(popup, template);
         if (Open.Contains(item))
             Log.Warning("Popup is already added.");
@@ -159,9 +165,24 @@ public sealed class ZUVPopupManager : Component
 
     public bool isThereActivePopup() => Open.Exists(static item => item._popup!.Active);
 
-    public bool isTherePopupType<T>() => Open.Exists(static item => item._popup!.Get<PopupBase>() is T);
+    /// <summary>Judged by the template that the popup came from, not by what its instance carries now.</summary>
+    public bool isTherePopupType<T>() => Open.Exists(static item => IsOfKind<T>(item));
 
-    public bool isTherePopupTypeActive<T>() => Open.Exists(static item => item._popup!.IsLive && item._popup.Get<PopupBase>() is T);
+    public bool isTherePopupTypeActive<T>() => Open.Exists(static item => item._popup!.IsLive && IsOfKind<T>(item));
+
+    private static void Learn(Template template, SceneObject popup)
+    {
+        if (popup.Get<PopupBase>() is { } kind)
+            TemplateKinds.TryAdd(template, kind.GetType());
+    }
+
+    private static bool IsOfKind<T>(PopupItem item)
+    {
+        if (item._template is null)
+            return false;
+        Learn(item._template, item._popup!);
+        return TemplateKinds.TryGetValue(item._template, out var kind) && kind.IsAssignableTo(typeof(T));
+    }
 
     /// <summary>Has no effect: the map's camera follows the challenge events instead.</summary>
     public void LockCamera()

@@ -56,8 +56,10 @@ public sealed class DraggableObject : Component, IDragHandler
 
     public bool isThereOverlap()
     {
-        if (targetWidth < sourceWidth || targetHeight < sourceHeight)
-            return Vector3.Distance(Transform.Position, targetObject.Position) <= MathF.Max(sourceWidth, sourceHeight);
+        // Over a target smaller than itself, being close enough is enough; otherwise the edges decide.
+        var smaller = targetWidth < sourceWidth || targetHeight < sourceHeight;
+        if (smaller && Vector3.Distance(Transform.Position, targetObject.Position) <= MathF.Max(sourceWidth, sourceHeight))
+            return true;
         var apart = Transform.LocalPosition - targetObject.LocalPosition;
         var across = HasEdgeInside(apart.X, sourceWidth, targetWidth);
         var along = HasEdgeInside(apart.Y, sourceHeight, targetHeight);
