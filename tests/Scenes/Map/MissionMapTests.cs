@@ -52,6 +52,20 @@ public sealed class MissionMapTests : SceneTest
     }
 
     [Fact]
+    public void In_preview_mode_the_testers_buttons_reveal_and_hide_every_challenge()
+    {
+        Boot();
+        Settings.TogglePreviewMode();
+        OpenMap(Sample.Mission(1, Challenge(11, metresNorth: 150), Challenge(12, metresNorth: -150)));
+        Assert.Contains("Show or hide all", Texts);
+
+        Tap("Show or hide all");
+        Assert.All((int[])[11, 12], id => Assert.Equal(ChallengeVisibility.Revealed, Database.GetChallengeState(id)!.Visibility));
+        Tap("Show or hide all");
+        Assert.All((int[])[11, 12], id => Assert.Equal(ChallengeVisibility.Hidden, Database.GetChallengeState(id)!.Visibility));
+    }
+
+    [Fact]
     public void Every_tap_on_a_marker_lifts_the_cover_again()
     {
         // A kind without a screen of its own opens the generic one.
