@@ -15,7 +15,10 @@ public sealed class DevicesPage : Component, IGalleryPage
     public string Title => "Camera and devices";
     public string Symbol => "torch";
 
-    public SceneObject Build() => Node("Devices", this, new ArUtility(), new MicInput()).Holding(Scroll(
+    public SceneObject Build() => new DevicesPage().Tree();
+
+    /// <summary>A page of its own on each visit, since the last one went with its object.</summary>
+    private SceneObject Tree() => Node("Devices", this, new ArUtility(), new MicInput()).Holding(Scroll(
         Card(
             Subheading().Saying("Torch"),
             Row(RoundButton("torch", Palette.Sun).Named("Torch").Into(out _flash.flashButton), Text().Wide().Into(out _flash.infoText))

@@ -18,7 +18,10 @@ public sealed class TrailScannersPage : Component, IGalleryPage
     public string Title => "Secret signs";
     public string Symbol => "qr";
 
-    public SceneObject Build() => Node("Secret signs", this).Holding(Scroll(
+    public SceneObject Build() => new TrailScannersPage().Tree();
+
+    /// <summary>A page of its own on each visit, since the last one went with its object.</summary>
+    private SceneObject Tree() => Node("Secret signs", this).Holding(Scroll(
         Text().Saying("Fetching the Secret Signs Trail…").Into(out _note),
         Column().Spaced(Gap.Large).Into(out _list)));
 

@@ -100,9 +100,8 @@ public static class MapMarkers
     private static SceneObject Pin(MarkerBase look, out Button button, float disc = Disc)
     {
         var pin = Stack(
-                Box(Palette.White, 4).Named("Tail").Size(22).At(Align.Bottom, 0, 8).Set<Transform>(static tail =>
-                    tail.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4)),
                 Box(Palette.White, Sizes.Round).Named("Rim").Shadowed(Palette.FloatingShadow).Size(disc).At(Align.Top),
+                Tail(Palette.White),
                 Box(Palette.Leaf, Sizes.Round).Named("Tint").Size(disc - 10).At(Align.Top, 0, 5).Into(out look.tintImage),
                 Icon("question", Palette.White, disc * 0.52f).At(Align.Top, 0, 5 + (disc * 0.24f)).Into(out look.iconImage),
                 Stack(
@@ -119,14 +118,24 @@ public static class MapMarkers
     private static SceneObject Unfound(out Button button)
     {
         var pin = Stack(
-                Box(MarkerColors.Partial, 4).Named("Tail").Size(22).At(Align.Bottom, 0, 8).Set<Transform>(static tail =>
-                    tail.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4)),
+                Tail(MarkerColors.Partial),
                 Box(Palette.SunPale, Sizes.Round).Named("Rim").Bordered(MarkerColors.Partial, 5).Shadowed(Palette.FloatingShadow)
                     .Size(Disc).At(Align.Top),
                 Icon("question", Palette.Ink, Disc * 0.5f).At(Align.Top, 0, Disc * 0.25f))
             .Named("Unfound").Tappable();
         button = pin.Require<Button>();
         return pin;
+    }
+
+    /// <summary>The point of a pin: a square on its corner, whose lowest corner is the marker's place.</summary>
+    private static SceneObject Tail(Color color)
+    {
+        const float Side = 22;
+        var tail = Box(color, 4).Named("Tail");
+        tail.Rect.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, Side * 0.7071f), new Vector2(Side));
+        tail.Rect.Pivot = new Vector2(0.5f);
+        tail.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4);
+        return tail;
     }
 
     private static SceneObject Standing(string name, UIMapMarker marker, SceneObject look)

@@ -38,9 +38,13 @@ internal static class DiagnosticsScreen
                         Entry(IconDisc("cloud", Palette.Forest), "Label/DIAG_STATS",
                             Text().Bold().Into(out sync.firstText),
                             Text().Into(out sync.secondText)).With(sync))
-                    .Pad(Gap.Large, Gap.Large).Spaced(Gap.Large))
-            .Named("Diagnostics").Panel(out animator, Motion.FromRight).With(screen, new ArUtility());
+                    .Pad(Gap.Large, Gap.Large).Spaced(Gap.Large)
+                    .Inactive().Into(out SceneObject content))
+            .Named("Diagnostics").Panel(out animator, Motion.FromRight).With(screen, new ArUtility(), new DevicePermissions());
         screen.animator = animator;
+
+        // The rows first look when the player opens the page, so that its question about the camera comes then.
+        animator.UIStateChanged.Wire(shown => content.Active |= shown);
         animator.UIStateChanged.Wire(sync.StateChangedHandler);
         var rows = screen.WifiDiagnostics;
         wifi.WifiConnectedHandler.Wire(rows.WifiConnectedHandler);

@@ -6,8 +6,8 @@ internal static class LoginScene
     public static IEnumerable<SceneObject> Build()
     {
         var login = new LoginPresenter();
-        var terms = TermsPanel.Build("Button/CREATE_ACCOUNT", () => Buttons.GoToSignUp(), "Button/BACK", () => Buttons.GoToLogin(), out var buttons);
-        Buttons = buttons;
+        var pages = new PPandToSButtons();
+        var terms = TermsPanel.Build(pages, "Button/CREATE_ACCOUNT", pages.GoToSignUp, "Button/BACK", pages.GoToLogin);
         return new SceneFrame().Around(
             Page(
                 MenuParts.Bar("Title/LOGIN", out login.BackButton),
@@ -27,8 +27,6 @@ internal static class LoginScene
             ResetPanel().Inactive().Into(out login.ForgotPasswordScreen),
             new SceneObject("Sign-in", login));
     }
-
-    private static PPandToSButtons Buttons { get; set; } = null!;
 
     private static SceneObject ResetPanel()
     {

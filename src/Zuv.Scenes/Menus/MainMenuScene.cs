@@ -39,7 +39,7 @@ internal static class MainMenuScene
             Stack(Box(Palette.Dim).Fill(), Column(Spinner(140, Palette.Sun), Subheading("Label/FINDING_REGION").Colored(Palette.White).Centered())
                     .Spaced(Gap.Large).Dock(Align.Center))
                 .Named("Loading screen").Into(out branding.LoadingScreen),
-            TermsPanel.Build("Button/AGREE", () => { agreed(); menu.ClosePPandToS(); }, "Button/DISAGREE", menu.DisplayCloseAppModal, out _)
+            TermsPanel.Build(new PPandToSButtons(), "Button/AGREE", () => { agreed(); menu.ClosePPandToS(); }, "Button/DISAGREE", menu.DisplayCloseAppModal)
                 .Into(out menu.PPandToS),
             CloseAppPanel(menu).Inactive().Into(out menu.CloseAppModal),
             consent,

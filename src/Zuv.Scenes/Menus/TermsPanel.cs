@@ -3,10 +3,8 @@ namespace Zuv.Scenes.Menus;
 /// <summary>The terms and privacy panel: the agreement sentence, the two pages in the browser, and two ways on.</summary>
 internal static class TermsPanel
 {
-    public static SceneObject Build(string agree, Action agreed, string decline, Action declined, out PPandToSButtons buttons)
+    public static SceneObject Build(PPandToSButtons pages, string agree, Action agreed, string decline, Action declined)
     {
-        buttons = new PPandToSButtons();
-        var pages = buttons;
         var panel = Stack(
             PaperBackdrop(),
             Safe(Column(
@@ -22,8 +20,8 @@ internal static class TermsPanel
                     PrimaryButton(agree, "check").OnClick(agreed),
                     OutlineButton(decline).OnClick(declined))
                 .Spaced(Gap.Large).Pad(new Edges(Gap.Large, Gap.Huge, Gap.Large, Gap.Large)).Fill()))
-            .Named("Terms panel").With(buttons);
-        buttons.PPandToS = panel;
+            .Named("Terms panel").With(pages);
+        pages.PPandToS = panel;
         return panel;
     }
 }

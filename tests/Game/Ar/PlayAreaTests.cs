@@ -96,6 +96,31 @@ public sealed class PlayAreaTests : ArTest
         Assert.Equal(moved, Placeholder.Transform.Position);
     }
 
+    [Fact]
+    public void ADragPausesOverTheUiAndFollowsOnceOffIt()
+    {
+        var screen = Stage.Spawn(SceneObject.Ui("Screen", new Canvas()));
+        var panel = SceneObject.Ui("Panel", new Picture { TakesTaps = true });
+        panel.Rect.Place(default, default, new Vector2(270, 240), new Vector2(1080, 480));
+        Stage.Spawn(panel, screen);
+        Device.Surfaces.Add(Square(1, new Vector3(0, -1.2f, 2), 3));
+        Step();
+        PlayAreaManager.OnPlaceholderPlayAreaSetupStateChanged(PlayAreaSetupState.SettingUp);
+        var start = Placeholder.Transform.Position;
+
+        var (onUi, offUi) = (new Vector2(300, 200), new Vector2(300, 420));
+        Touches.Press(onUi);
+        Step(2);
+        Touches.Move(onUi + new Vector2(20, 0));
+        Step(3);
+        Assert.Equal(start, Placeholder.Transform.Position);
+        Touches.Move(offUi);
+        Step(3);
+        Assert.NotEqual(start, Placeholder.Transform.Position);
+        Touches.Release(offUi);
+        Step(2);
+    }
+
     [Theory]
     [InlineData(3, 2, 0.5f)]
     [InlineData(1, 2, 0.25f)]

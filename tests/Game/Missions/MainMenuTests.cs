@@ -35,6 +35,20 @@ public sealed class MainMenuTests : SceneTest
     }
 
     [Fact]
+    public void A_failed_profile_check_changes_nothing()
+    {
+        Replace<IAuthService>().Answer("GetUserToken", _ => Task.FromResult<string?>("token"));
+        Replace<IStatsService>().Answer("GetProfilesAsync", _ => Task.FromException<List<ProfileResponse>?>(new HttpRequestException("down")));
+        Database.SetCurrentProfile(Adult, isLogin: true);
+        Open();
+        StepSeconds(1);
+
+        Assert.Equal(1, Database.GetCurrentProfile()!.Id);
+        Assert.Contains("My profile", Texts);
+        Assert.Empty(TakeUnhandled());
+    }
+
+    [Fact]
     public void An_acceptance_of_older_terms_no_longer_counts_and_agreeing_records_the_new_ones()
     {
         Replace<IAuthService>();

@@ -194,6 +194,30 @@ public sealed class MissionListTests : SceneTest
             _missions.Count(nameof(IMissionService.LoadMissionFromStorage)), maps));
     }
 
+    [Fact]
+    public void The_info_panel_shows_only_the_sections_that_have_text_and_its_buttons_act_once()
+    {
+        var list = List(Near);
+        list.MissionList[0].WelcomeMessage = Sample.Text("Hello");
+        list.MissionList[0].Directions = Sample.Text("By the gate");
+        _answer = () => Task.FromResult<MissionListResponse?>(list);
+        OpenWithLocation();
+        var info = Stage.Find<MissionInfo>()!;
+        var beaver = Screen.Controller!.GetMissionData(Rows.IndexOf("Beaver"))!;
+        var row = Scroller.FindRow(0)!.Require<MissionListItemPresenter>();
+
+        row.OnInfoButtonClicked(beaver);
+        row.OnInfoButtonClicked(beaver);
+        StepSeconds(1);
+        Assert.Equal((true, true, false, false), (info.WelcomePanel!.Active, info.DirectionsLinebreak!.Active,
+            info.SafetyPanel!.Active, info.SafetyLinebreak!.Active));
+        Assert.Equal((1, 1), (info.BackButton!.Clicked.ListenerCount, info.DirectionsButton!.Clicked.ListenerCount));
+        info.DirectionsButton.Click();
+        info.BackButton.Click();
+        Assert.Equal((0, true), (info.BackButton.Clicked.ListenerCount, info.CellPanel!.Active));
+        Assert.Contains(Logged, line => line.Contains("Phone: opened http://127.0.0.1:9/site/map?q=", StringComparison.Ordinal));
+    }
+
     private RecyclingList Scroller => Screen.Scroller;
 
     private static MissionListResponse List(IEnumerable<(string Name, double Km)> missions) => new()

@@ -52,7 +52,7 @@ public sealed class MissionMapPanelsTests : SceneTest
     [Fact]
     public void Each_visit_adds_its_own_time_to_the_totals_and_a_reset_keeps_none_of_the_visit_before_it()
     {
-        OpenMap(Sample.Mission(1, Sample.Challenge(11)));
+        OpenMap(Sample.Mission(1, Sample.Challenge(11), Sample.Challenge(12)));
         _now = _now.AddSeconds(100);
         Leave();
         Assert.Equal((100f, 100f), (State.TotalTimeSpent, State.CurrentTimeSpent));
@@ -68,7 +68,11 @@ public sealed class MissionMapPanelsTests : SceneTest
         Go(Map);
         Database.SaveChallengeState(Database.GetChallenge(11)!, ChallengeAttemptState.Completed);
         _now = _now.AddSeconds(50);
-        _panels.Reset.InitializeResetting();
+        _panels.Reset.ResetClicked();
+        Tap("Keep playing");
+        Assert.Equal(ChallengeAttemptState.Completed, Database.GetChallengeState(11)!.BestState);
+        _panels.Reset.ResetClicked();
+        Tap("Start over");
         StepSeconds(3);
         Assert.False(ResetMissionController.IsResetting);
         Assert.Equal((0f, 0), (State.TotalTimeSpent, Database.GetChallengeState(11)!.PointsEarned));

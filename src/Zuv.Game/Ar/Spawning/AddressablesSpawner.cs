@@ -54,7 +54,7 @@ public sealed class AddressablesSpawner : Component
             }
             catch (Exception failure)
             {
-                Log.Unhandled(failure);
+                Log.Error($"Releasing {handle.Key} failed: {failure}");
             }
         }
 

@@ -3,6 +3,9 @@ namespace Zuv.Game.Challenges;
 /// <summary>The checklist quiz whose answers are pictures.</summary>
 public sealed class UI_ImageChecklist_Challenge : UI_Checklist_Challenge
 {
+    /// <summary>"Selected {0}/{1}", in the player's language.</summary>
+    public LocalizedString SelectedFormat = new("Challenge/SELECTED_COUNT");
+
     public override void SetAnswers()
     {
         MakeSlots<ImageChecklistAnswer, UI_SlotBtnImageView>(Challenge.ImageChecklist?.Answers, "Challenge has no Answers:", (slot, answer) =>
@@ -23,14 +26,9 @@ public sealed class UI_ImageChecklist_Challenge : UI_Checklist_Challenge
         answerIndicatorText?.Text = Counted(SelectedFormat.ToString(), numSelectedAnswer, numCorrectAnswer);
     }
 
-    public override void ResetSelection() => base.ResetSelection();
-
     public override void AddResult(UI_SlotBtnView slot)
     {
         base.AddResult(slot);
         FormatButton();
     }
-
-    /// <summary>"Selected {0}/{1}", in the player's language.</summary>
-    public LocalizedString SelectedFormat = new("Challenge/SELECTED_COUNT");
 }

@@ -28,8 +28,6 @@ public sealed class UI_TextChecklist_Challenge : UI_Checklist_Challenge
         answerIndicatorText?.Text = Counted("{0}/{1}", numSelectedAnswer, numCorrectAnswer);
     }
 
-    public override void ResetSelection() => base.ResetSelection();
-
     public override void AddResult(UI_SlotBtnView slot)
     {
         base.AddResult(slot);

@@ -117,6 +117,12 @@ public sealed class UI_PlayerResponse_Challenge : UI_Challenge
         });
     }
 
+    protected override void OnStart()
+    {
+        if (Object.Parent?.Get<ScrollView>() is not null)
+            ZUVManager.instance?.EnableSwipeTool(true);
+    }
+
     protected override void PrepareOnCreation()
     {
         base.PrepareOnCreation();

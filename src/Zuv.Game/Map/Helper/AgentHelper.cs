@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuv.Game.Map;
 
 /// <summary>The field agent's button on the map, with a small menu of its messages and two fixed ways to learn more.</summary>
@@ -136,7 +138,20 @@ public sealed class AgentHelper : Component
 
     public void ViewAboutInfo()
     {
-        ZUVPopupManager.Instance?.ShowImageAttributionListScreen();
+        if (ZUVPopupManager.Instance?.ShowImageAttributionListScreen()?.Get<UI_ImageAttriPopup>() is { } about &&
+            _missionService.CurrentMission is { } mission)
+        {
+            var code = Translations.Code;
+            var name = mission.Name?[code];
+            var directions = mission.Directions?[code];
+            about.setTitle(name);
+            about.setDescription(string.IsNullOrEmpty(directions)
+                ? string.Format(CultureInfo.InvariantCulture, Translations.Get("MISSION_EXTRA_INFO"), name)
+                : directions);
+            about.SetList([]);
+            about.SetSafetyMessage(mission.SafetyInfo?[code]);
+        }
+
         Log.Info("About The Mission Site button has been clicked!");
     }
 

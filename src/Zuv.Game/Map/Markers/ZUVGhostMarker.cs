@@ -73,6 +73,7 @@ public class ZUVGhostMarker : UIMapMarker
             UI_MapOverlay.RaiseOutOfBoundsChanged(true);
         Show(true);
         PointAtPlayer();
+        Colour();
         var nearest = new CLatLong(Math.Clamp(fix.lat, mission.BottomRightLat, mission.TopLeftLat),
             Math.Clamp(fix.lng, mission.TopLeftLng, mission.BottomRightLng));
         distanceLabel?.Text = DistanceText(Utility.Haversine(nearest, fix), _settingsService?.IsImperial == true);
@@ -145,6 +146,17 @@ public class ZUVGhostMarker : UIMapMarker
             distanceLabel.Transform.LocalRotation = Quaternion.Identity;
             distanceLabel.Transform.LocalScale = new Vector3(4);
         }
+    }
+
+    private void Colour()
+    {
+        if (Runtime.FindDevice<ILocationSensor>() is not { } sensor)
+            return;
+        var fix = sensor.LastFix;
+        var t = Math.Clamp((((fix.VerticalAccuracy + fix.HorizontalAccuracy) * 0.5f) - 5) / 60, 0, 1);
+        var colour = new Color(0.2f + (0.8f * t), 0.52f - (0.27f * t), 1 - (0.8f * t), 1);
+        ghostMarker?.Color = colour;
+        directionIndicatorCone?.Color = colour;
     }
 
     private void Show(bool shown)

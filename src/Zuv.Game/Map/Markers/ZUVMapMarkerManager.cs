@@ -167,11 +167,7 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     {
     }
 
-    public void ToggleMapObjects()
-    {
-        _revealer?.ToggleRevealAllMapObjects();
-        UpdateMarkerScale();
-    }
+    public void ToggleMapObjects() => _revealer?.ToggleRevealAllMapObjects();
 
     public void RevealAllMapObjectsAndComplete()
     {
@@ -236,6 +232,7 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     protected override void OnDestroy()
     {
         ZUVManager.LoggedOutSidepanel -= LoggedOutHandler;
+        LocalizationUtil.StopListening(ResetAgentHelperActions);
         if (_instance != this)
             return;
 

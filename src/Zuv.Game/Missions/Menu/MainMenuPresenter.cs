@@ -114,7 +114,18 @@ public sealed class MainMenuPresenter : Component
         ShowSignedIn(profile is not null);
         if (profile is null || !_networkConnectionService.CanUseFullNetwork)
             return;
+        try
+        {
+            await CheckProfile(profile);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("The profile could not be checked: " + failure.Message);
+        }
+    }
 
+    private async Task CheckProfile(ProfileResponse profile)
+    {
         var token = await _authService.GetUserToken();
         if (await _statsService.GetProfilesAsync(token) is not { } profiles || !this.Exists())
             return;

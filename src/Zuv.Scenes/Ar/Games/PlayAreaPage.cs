@@ -26,6 +26,8 @@ public sealed class PlayAreaPage : Component, IGalleryPage
     private ArPlaneFinder _planes = null!;
     private LocalizedLabel _hint = null!;
     private SceneObject _go = null!;
+    private SceneObject _again = null!;
+    private SceneObject? _area;
     private Vector3 _size = new(0.8f, MatHeight, 0.8f);
 
     public string Title => "Gallery/AR_PLAY_AREA";
@@ -114,6 +116,8 @@ public sealed class PlayAreaPage : Component, IGalleryPage
         var info = Stack(RoundButton("info", null, Sizes.Control).OnClick(() => _abilities.OnInfoPanelClick())).Size(Sizes.Control)
             .Animated(Motion.Pop).With(new UIAnimator()).At(Align.BottomLeft, 60, 160);
         _abilities = new ArAbilityManager { GrabButton = grab, InfoButton = info, ButtonTapToCloseLocalization = "Button/TAP_TO_EXIT" };
+        var again = Stack(RoundButton("anchor", null, Sizes.Tap).OnClick(PlaceAgain)).Size(Sizes.Tap).Animated(Motion.Pop)
+            .Into(out _again).At(Align.TopRight, 40, 40);
         var lost = Toast().Animated(Motion.FromTop).With(new UIAnimator()).At(Align.Top, 0, 330);
         _placement.TrackingLostMessage = lost.Require<UIAnimator>();
         _placement.TrackingLostMessageText = lost.FindInChildren<Label>(includeInactive: true);
@@ -124,7 +128,8 @@ public sealed class PlayAreaPage : Component, IGalleryPage
             Stack(PrimaryButton("Button/PLACE_PLAY_AREA", "check").OnClick(PlaceHere)).Size(560, Sizes.Control)
                 .Animated(Motion.FromBottom).Into(out _go).At(Align.Bottom, 0, 120),
             grab,
-            info)).With(_abilities);
+            info,
+            again)).With(_abilities);
     }
 
     private static SceneObject Reticle(PlacementIndicator indicator)
@@ -218,20 +223,47 @@ public sealed class PlayAreaPage : Component, IGalleryPage
             _go.Show();
         else
             _go.Hide();
+        if (state == PlayAreaSetupState.Complete)
+            _again.Show();
+        else
+            _again.Hide();
     }
 
     private void PlaceHere()
     {
         if (PlayAreaManager.Instance?.PlaceholderPlayAreaInstance is not { } placeholder)
             return;
-        _placement.UpdateBounds(new ScaleValue(), Vector3.Zero);
-        _placement.PlaceObject(placeholder.Transform.Position with { Y = placeholder.Transform.Position.Y - 0.01f });
         placeholder.Active = false;
+        if (_area.Exists())
+        {
+            // The anchor goes where the placeholder now lies, and the area comes back there.
+            _placement.RepositionObject();
+            _area.Active = true;
+            Placed(_area);
+        }
+        else
+        {
+            _placement.UpdateBounds(new ScaleValue(), Vector3.Zero);
+            _placement.PlaceObject(placeholder.Transform.Position with { Y = placeholder.Transform.Position.Y - 0.01f });
+        }
+
         PlayAreaManager.OnPlaceholderPlayAreaSetupStateChanged(PlayAreaSetupState.Complete);
+    }
+
+    /// <summary>The play area goes away while the player finds the ground again and puts the placeholder down anew.</summary>
+    private void PlaceAgain()
+    {
+        _placement.OnRepositionAnchorButtonClicked();
+        _area.OrNull()?.Active = false;
+        foreach (var plane in _planes.Planes)
+            plane.Get<MeshView>()?.Enabled = true;
+        PlayAreaManager.Instance?.PlaceholderPlayAreaInstance?.Active = true;
+        PlayAreaManager.Instance?.OnReanchorClicked();
     }
 
     private void Placed(SceneObject area)
     {
+        _area = area;
         ArAbilityManager.Playarea = area.Transform;
         var side = _size.X;
         area.Child("Mat")!.Transform.LocalScale = new Vector3(side, MatHeight, side);

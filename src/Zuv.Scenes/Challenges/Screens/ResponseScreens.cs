@@ -25,7 +25,7 @@ internal static class ResponseScreens
             DefaultTargetImage = Sprite.Load("spots/camera").Texture,
             CamController = new WebCamController { WebcamTemplate = new Template(CameraView) },
         };
-        var camera = Box(Palette.ForestDeep, Sizes.CardRadius).Named("Camera").Clipped().Holding(Node("Feed", screen.CamController));
+        var camera = Box(Palette.ForestDeep, Sizes.CardRadius).Named("Camera").Clipped(Sizes.CardRadius).Holding(Node("Feed", screen.CamController));
         var capture = Column(
                 Stack(camera, Reference(out screen.CaptureTargetImage)).Tall(),
                 Row(RoundButton("camera", Palette.Sun, 200).Named("Take photo").Into(out screen.CaptureButton)).Centered())
