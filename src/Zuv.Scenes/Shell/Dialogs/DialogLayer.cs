@@ -18,9 +18,12 @@ public sealed class DialogLayer
             ViewOf(ZUV_Modal_Type.Narrative),
             .. Enum.GetValues<ZUV_Modal_Type>().Except([ZUV_Modal_Type.Narrative, .. front]).Select(ViewOf),
             ViewOf(front[0]),
+            Special(ZUV_Modal_Type.Two_Button, "Out of bounds", out var outOfBounds),
+            Special(ZUV_Modal_Type.One_Button, "Permissions", out Manager.Permissions),
             RewardsDialog.Build(Rewards, out Manager.rewardsModalAnimator),
             .. front[1..].Select(ViewOf),
         ];
+        Manager.MarkerOutOfBoundsModal = new Modals(outOfBounds, ZUV_Modal_Type.Two_Button);
         background.Modals = views.ConvertAll(view => view.Require<UIAnimator>());
         return ScreenCanvas("Dialogs", Depth.Dialogs, [Manager.uiBackgroundPanel, .. OneAtATime(background.Modals)])
             .With(Manager, Manager.Library, background);
@@ -38,6 +41,10 @@ public sealed class DialogLayer
         }));
         return slots;
     }
+
+    /// <summary>A view of the manager's own, outside the list of kinds: the out-of-bounds question and the missing permissions.</summary>
+    private static SceneObject Special(ZUV_Modal_Type kind, string name, out SceneObject view) =>
+        view = GenericDialog.Build(kind).Named(name);
 
     private SceneObject ViewOf(ZUV_Modal_Type kind)
     {
