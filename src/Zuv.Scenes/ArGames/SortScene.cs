@@ -100,7 +100,8 @@ public static class SortScene
         var animator = new Animator();
         looks.AnimatorController = animator;
         var root = new SceneObject("Item Root", body, new BoxCollider { Size = new Vector3(0.05f) }, sortable, looks, animator, glide,
-            new DropAbility(), new InfoAbility(), outline, new DistanceResetter(), new ModelFitting()) { Layer = ArLayers.Interactable };
+            new DropAbility(), new InfoAbility(), outline, new DistanceResetter(), new ModelFitting())
+        { Layer = ArLayers.Interactable };
 
         looks.StateChanged.Wire(sortable.StateChangedHandler);
         looks.StateChanged.Wire(state => outline.Enabled = state is ARObjectState.Hovered or ARObjectState.Selected);
