@@ -21,7 +21,7 @@ public static class ArScreens
         var bar = Row(back.Colored(Palette.White), Heading().Colored(Palette.White).OneLine().Into(out screen.challengeTitle).Wide(),
                 PointsPill("x 3").Named("Points").Into(out screen.PointsDisplay))
             .Named("Bar").Spaced(Gap.Small).Centered().Pad(Gap.Medium, Gap.Small).Backed(Palette.Glass, Sizes.Round);
-        var counter = Row(Icon("check", Palette.White, 48), Text("...").Bold().Colored(Palette.White).Into(out screen.CompletedCounterText))
+        var counter = Row(Icon("check", Palette.White, 48), Text().Bold().Colored(Palette.White).Into(out screen.CompletedCounterText))
             .Named("Counter").Spaced(Gap.Small).Centered().Pad(Gap.Medium, Gap.Small).Backed(Palette.Glass, Sizes.Round).Inactive();
         var question = Stack(RoundButton("question", Palette.Leaf, Sizes.Tap).Named("Question").OnClick(screen.ShowChallengeIntroduction))
             .Size(Sizes.Tap).Animated(Motion.Pop).With(new UIAnimator()).Into(out screen.QuestionButton);
