@@ -85,7 +85,7 @@ public sealed class ArGameSetUp : Component
             return;
         foreach (var preview in Previewed())
             preview.Active = false;
-        placeholder.Child("Look")?.Hide();
+        placeholder.Child("Look")?.Active = false;
         if (_area.Exists())
         {
             Rig.Placement.RepositionObject();
@@ -109,7 +109,7 @@ public sealed class ArGameSetUp : Component
         Follow(PlayAreaSetupState.None);
         foreach (var plane in Rig.Planes.Planes)
             plane.Get<MeshView>()?.Enabled = true;
-        Rig.PlayAreas.PlaceholderPlayAreaInstance?.Child("Look")?.Show();
+        Rig.PlayAreas.PlaceholderPlayAreaInstance?.Child("Look")?.Active = true;
     }
 
     private IEnumerable<SceneObject> Previewed() =>
