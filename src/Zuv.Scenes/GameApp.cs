@@ -23,5 +23,6 @@ public static class GameApp
         MapScenes.Define();
         ArScenes.Define();
         ArGameScenes.Define();
+        ArGames.LegacyArScenes.Define();
     }
 }

@@ -37,6 +37,51 @@ public sealed class MapPartsTests : GameTest
     }
 
     [Fact]
+    public void A_pinch_ends_when_the_wheel_settles_and_when_the_window_changes_size()
+    {
+        var camera = Camera();
+        camera.Initialize();
+        var ends = 0;
+        camera.TouchInput!.PinchStopped.Listen(() => ends++);
+        var before = camera.Zoom;
+
+        Touches.TurnWheel(-2);
+        Step();
+        Assert.True(camera.Zoom > before);
+        StepSeconds(0.1f);
+        Assert.Equal(0, ends);
+        StepSeconds(0.5f);
+        Assert.Equal(1, ends);
+
+        Display.Resize(600, 1000);
+        Step(2);
+        Assert.Equal(2, ends);
+    }
+
+    [Fact]
+    public void Two_fingers_that_spread_zoom_in_and_end_their_pinch_when_one_lifts()
+    {
+        var camera = Camera();
+        camera.Initialize();
+        var ends = 0;
+        camera.TouchInput!.PinchStopped.Listen(() => ends++);
+        var before = camera.Zoom;
+
+        Touches.Press(new Vector2(200, 480));
+        Touches.Press(new Vector2(340, 480), id: 1);
+        Step(2);
+        Touches.Move(new Vector2(120, 480));
+        Touches.Move(new Vector2(420, 480), id: 1);
+        Step(2);
+        Assert.True(camera.Zoom < before);
+        Assert.Equal(0, ends);
+
+        Touches.Release(new Vector2(420, 480), id: 1);
+        Step(2);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
     public void A_glide_shorter_than_a_unit_does_not_start()
     {
         var camera = Camera();
