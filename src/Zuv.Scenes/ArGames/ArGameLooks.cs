@@ -18,7 +18,7 @@ public static class ArGameLooks
     public static Outline HoverOutline()
     {
         var outline = new Outline { Enabled = false, Width = 10 };
-        outline.Front.Color = Palette.Sun;
+        outline.Front.Color = Color.White;
         return outline;
     }
 

@@ -100,7 +100,7 @@ public static class SortScene
         var animator = new Animator();
         looks.AnimatorController = animator;
         var root = new SceneObject("Item Root", body, new BoxCollider { Size = new Vector3(0.05f) }, sortable, looks, animator, glide,
-            new DropAbility(), new InfoAbility(), outline, new DistanceResetter(), new ModelFitting())
+            new DropAbility(), new InfoAbility(), outline, new ModelFitting())
         { Layer = ArLayers.Interactable };
 
         looks.StateChanged.Wire(sortable.StateChangedHandler);
@@ -137,7 +137,7 @@ public static class SortScene
         var animator = new Animator();
         looks.AnimatorController = animator;
         var outline = ArGameLooks.HoverOutline();
-        var root = new SceneObject("Container Root", new Body { IsKinematic = true, HasGravity = false }, new BoxCollider(),
+        var root = new SceneObject("Container Root", new Body { IsKinematic = true, HasGravity = false },
             new ArContainerObject(), looks, animator, new InfoAbility(), outline, new ModelFitting { ModelIndex = 1 })
         {
             Layer = ArLayers.Interactable,
