@@ -63,7 +63,7 @@ public static class LegacyArScenes
                             .Into(out question.questionButtonText),
                         ArButton(screen)).Centered().Spaced(Gap.Medium))
                 .Named("Picker Panel").Pad(32, 28).Spaced(Gap.Medium).Backed(Palette.Glass, Sizes.CardRadius).Dock(Align.Bottom, new Edges(32, 0, 32, 48)),
-            answers.Fill(new Edges(40, Sizes.TopBar + 40, 40, 600)));
+            Scroll(answers).Named("Answer List").Fill(new Edges(40, Sizes.TopBar + 32, 40, 480)));
         screen.scoreImage = fill;
         return overlay.With(question);
     }
