@@ -24,5 +24,6 @@ public static class GameApp
         ArScenes.Define();
         ArGameScenes.Define();
         ArGames.LegacyArScenes.Define();
+        ArGameContent.Define();
     }
 }

@@ -172,6 +172,9 @@ public sealed class NavigationTests : SceneTest
         StepSeconds(1);
 
         Assert.Equal(Sample.Lat, LocationManager.instance.deviceLatLng.lat, 0.001);
+
+        // Without a mission there is no site, and so no trigger site.
+        Assert.False(ZUVManager.instance!.IsTriggerSite());
     }
 
     [Theory]

@@ -8,7 +8,7 @@ internal sealed class CatchModels : IGenerator
     private static readonly Color Mesh = Color.Hex(0xF4F1E8, 0.55f);
     private static readonly Color Body = Color.Hex(0x3A2A22);
     private static readonly Color Wing = Color.Hex(0xFF9F1C);
-    private static readonly Color WingEdge = Color.Hex(0x2B2B2B);
+    private static readonly Color WingEdge = Color.Hex(0x6B2E0A);
     private static readonly Color Spot = Color.Hex(0xFFF3D6);
 
     public string Name => "catch-models";
@@ -47,11 +47,11 @@ internal sealed class CatchModels : IGenerator
         var wings = new MeshBuilder();
         foreach (var side in new[] { 1f, -1f })
         {
-            wings.Add(Shapes.Sphere(12), WingEdge, new Vector3(side * 0.034f, 0, 0.016f), new Vector3(0.062f, 0.004f, 0.052f), new Vector3(0, side * 20, 0))
-                .Add(Shapes.Sphere(12), Wing, new Vector3(side * 0.034f, 0.0015f, 0.016f), new Vector3(0.054f, 0.004f, 0.044f), new Vector3(0, side * 20, 0))
-                .Add(Shapes.Sphere(10), WingEdge, new Vector3(side * 0.026f, 0, -0.022f), new Vector3(0.042f, 0.004f, 0.036f), new Vector3(0, side * -25, 0))
-                .Add(Shapes.Sphere(10), Wing, new Vector3(side * 0.026f, 0.0015f, -0.022f), new Vector3(0.035f, 0.004f, 0.03f), new Vector3(0, side * -25, 0))
-                .Add(Shapes.Sphere(6), Spot, new Vector3(side * 0.05f, 0.004f, 0.024f), new Vector3(0.01f, 0.002f, 0.01f));
+            wings.Add(Shapes.Sphere(12), WingEdge, new Vector3(side * 0.03f, 0.018f, 0.016f), new Vector3(0.062f, 0.004f, 0.052f), new Vector3(0, side * 20, side * 35))
+                .Add(Shapes.Sphere(12), Wing, new Vector3(side * 0.03f, 0.0195f, 0.016f), new Vector3(0.054f, 0.004f, 0.044f), new Vector3(0, side * 20, side * 35))
+                .Add(Shapes.Sphere(10), WingEdge, new Vector3(side * 0.023f, 0.014f, -0.022f), new Vector3(0.042f, 0.004f, 0.036f), new Vector3(0, side * -25, side * 35))
+                .Add(Shapes.Sphere(10), Wing, new Vector3(side * 0.023f, 0.0155f, -0.022f), new Vector3(0.035f, 0.004f, 0.03f), new Vector3(0, side * -25, side * 35))
+                .Add(Shapes.Sphere(6), Spot, new Vector3(side * 0.045f, 0.032f, 0.024f), new Vector3(0.01f, 0.002f, 0.01f), new Vector3(0, 0, side * 35));
         }
 
         return new SceneObject("Butterfly").Holding(

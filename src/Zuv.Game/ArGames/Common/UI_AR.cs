@@ -14,7 +14,7 @@ public abstract class UI_AR : UI_Challenge
     public Label? CompletedCounterText;
     public RepositionButton? UIRepositionButton;
     public Button? ShowInstructionsButton;
-    public LocalizedString ButtonTapToCloseLocalization = "Button/TAP_TO_CLOSE";
+    public LocalizedString ButtonTapToCloseLocalization = "Button/TAP_TO_EXIT";
     public LocalizedString TitleChallengeIntroductionLocalization = "Title/CHALLENGE_INTRODUCTION";
     public Action? BackClicked = static () => { };
     public Action? ReanchorClicked = static () => { };

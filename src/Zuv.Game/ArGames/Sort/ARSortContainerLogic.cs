@@ -19,6 +19,9 @@ public sealed class ARSortContainerLogic : ARLogic
 
     private IPersistanceService? _persistanceService;
 
+    /// <summary>Every template has been tried; the play area can now be set up.</summary>
+    public bool IsContentLoaded { get; private set; }
+
     public override void Load(
         ChallengeResponse challenge,
         ChallengeStateResponse? challengeState,
@@ -190,6 +193,7 @@ public sealed class ARSortContainerLogic : ARLogic
             ArCollections.Containers.Add(group);
         }
 
+        IsContentLoaded = true;
         if (!ArCollections.Containers.Exists(group => group.Items.Count > 0))
             Stage.Find<UI_AR>()?.ShowMissingDataModal();
     }

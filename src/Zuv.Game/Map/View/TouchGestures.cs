@@ -26,13 +26,12 @@ public sealed class TouchGestures : Component
     public static bool IsOnMap(Vector2 screenPoint) =>
         Pointer.HitTest(screenPoint)?.Object is not { } hit || hit.FindInParents<MapSurface>() is not null;
 
-    protected override void OnEnable() => Display.Resized += WindowResized;
+    // Heard while the map is locked too, so that the markers are sized again once it is free.
+    protected override void OnWake() => Display.Resized += WindowResized;
 
-    protected override void OnDisable()
-    {
-        Display.Resized -= WindowResized;
-        (_finger, IsDragging, DragDelta, PinchScale) = (-1, false, default, 1);
-    }
+    protected override void OnDestroy() => Display.Resized -= WindowResized;
+
+    protected override void OnDisable() => (_finger, IsDragging, DragDelta, PinchScale) = (-1, false, default, 1);
 
     protected override void OnUpdate()
     {

@@ -29,14 +29,14 @@ public static class LegacyArScenes
             new SceneObject("AR Catch Container").Into(out screen.ARCatchContainer),
             new SceneObject("Object Spawner", new Transform { LocalPosition = new Vector3(0, 0, 2) }, spawner),
             new SceneObject("Object Thrower", thrower).Holding(
-                new SceneObject(ARObjectThrower.StartMarkerName, new Transform { LocalPosition = new Vector3(0, -0.32f, 0.75f) })),
+                new SceneObject(ARObjectThrower.StartMarkerName, new Transform { LocalPosition = new Vector3(0, -0.2f, 1.05f) })),
             new SceneObject("Throw Plane", new Transform { LocalPosition = new Vector3(0, -0.4f, 1.2f), LocalAngles = new Vector3(-35, 0, 0) },
                 new BoxCollider { IsTrigger = true, Size = new Vector3(6, 0.02f, 6) }).Into(out screen.ThrowPlane),
         };
 
         var overlay = Overlay(screen, "AR Catch Challenge with Camera",
             Column(
-                    Row(Text().Bold().OneLine().Into(out screen.scoreText), ProgressBar(out var fill).Wide()).Centered().Spaced(Gap.Medium),
+                    Row(Text().Bold().OneLine().Colored(Palette.White).Into(out screen.scoreText), ProgressBar(out var fill).Wide()).Centered().Spaced(Gap.Medium),
                     Row(Chip("", "target", Palette.Sun).Into(out SceneObject ammo), Spacer(), ArButton(screen)).Centered())
                 .Named("Catch Panel").Pad(40, 28).Spaced(Gap.Medium).Backed(Palette.Glass, Sizes.CardRadius).Dock(Align.Bottom, new Edges(32, 0, 32, 48)),
             Toast("Message/AR_CATCH_HOW").At(Align.Top, 0, Sizes.TopBar + 40));
@@ -58,7 +58,7 @@ public static class LegacyArScenes
         var overlay = Overlay(screen, "AR Picker Challenge with Camera",
             Column(
                     bubble,
-                    Row(Text().Bold().OneLine().Into(out screen.scoreText), ProgressBar(out var fill).Wide(),
+                    Row(Text().Bold().OneLine().Colored(Palette.White).Into(out screen.scoreText), ProgressBar(out var fill).Wide(),
                         SecondaryButton("Button/HIDE_QUESTION", "question").Named("Question Button").OnClick(question.ToggleQuestion)
                             .Into(out question.questionButtonText),
                         ArButton(screen)).Centered().Spaced(Gap.Medium))
