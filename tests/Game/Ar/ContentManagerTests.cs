@@ -7,18 +7,22 @@ public sealed class ContentManagerTests : EngineTest
     public ContentManagerTests() => Template.Define(Label, () => new SceneObject("Acorn"));
 
     [Fact]
-    public void RequestsWaitForTheCatalogueAndAnUnknownLabelNeverCallsBack()
+    public void RequestsWaitForTheCatalogueAndAnUnknownLabelNeverCallsBackButACopyIsMadeWithoutACallback()
     {
         List<string> made = [];
         for (var i = 0; i < 3; i++)
             AddressablesManager.InstantiateAddressable(Label, (instance, _) => made.Add(instance.Name));
         AddressablesManager.InstantiateAddressable("NoSuchThing", (instance, _) => made.Add(instance.Name));
+        var basket = Stage.Spawn(new SceneObject("Basket"));
+        AddressablesManager.InstantiateAddressable(Label, basket, null);
         Step(10);
         Assert.Empty(made);
+        Assert.Empty(basket.Children);
 
         AddressablesManager.UpdateBundles([]);
         Step(10);
         Assert.Equal(["Acorn", "Acorn", "Acorn"], made);
+        Assert.Equal("Acorn", Assert.Single(basket.Children).Name);
         Assert.Contains("NoSuchThingis not valid", Logged);
     }
 
