@@ -179,7 +179,7 @@ public sealed class PlayAreaTests : ArTest
     {
         public override void Load(
             ChallengeResponse challenge,
-            ChallengeStateResponse challengeState,
+            ChallengeStateResponse? challengeState,
             ref Action? backClicked,
             ref Action? reanchorClicked,
             ref Action<int>? sortingComplete,

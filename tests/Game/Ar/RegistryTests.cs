@@ -82,7 +82,7 @@ public sealed class RegistryTests : ArTest
     {
         public override void Load(
             ChallengeResponse challenge,
-            ChallengeStateResponse challengeState,
+            ChallengeStateResponse? challengeState,
             ref Action? backClicked,
             ref Action? reanchorClicked,
             ref Action<int>? sortingComplete,

@@ -34,6 +34,38 @@ public sealed class MissionMapTests : SceneTest
     }
 
     [Fact]
+    public void Leaving_from_the_side_menu_empties_the_registries_before_the_list_loads()
+    {
+        OpenMap(Sample.Mission(1, Challenge(11, metresNorth: 50)));
+        Stage.Find<UI_SideMenu>()!.SidebarAnimator!.On = true;
+        StepSeconds(0.5f);
+        Assert.Contains("Guest agent", Texts);
+        Tap("Back to the missions");
+        Assert.Contains("As a guest, your progress is kept on this phone only. You can come back and carry on later.", Texts);
+        var registered = -1;
+        void Count() => registered = Registry.ChallengeMarkers.Count;
+        ZUVSceneManager.LoadingStarted += Count;
+        Tap("Leave");
+        StepSeconds(3);
+        ZUVSceneManager.LoadingStarted -= Count;
+        Assert.Equal((0, SceneService.SCENE_Missons), (registered, Stage.ActiveScene.Name));
+    }
+
+    [Fact]
+    public void In_preview_mode_the_testers_buttons_reveal_and_hide_every_challenge()
+    {
+        Boot();
+        Settings.TogglePreviewMode();
+        OpenMap(Sample.Mission(1, Challenge(11, metresNorth: 150), Challenge(12, metresNorth: -150)));
+        Assert.Contains("Show or hide all", Texts);
+
+        Tap("Show or hide all");
+        Assert.All((int[])[11, 12], id => Assert.Equal(ChallengeVisibility.Revealed, Database.GetChallengeState(id)!.Visibility));
+        Tap("Show or hide all");
+        Assert.All((int[])[11, 12], id => Assert.Equal(ChallengeVisibility.Hidden, Database.GetChallengeState(id)!.Visibility));
+    }
+
+    [Fact]
     public void Every_tap_on_a_marker_lifts_the_cover_again()
     {
         // A kind without a screen of its own opens the generic one.

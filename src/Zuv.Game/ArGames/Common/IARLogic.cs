@@ -5,7 +5,7 @@ public interface IARLogic
 {
     void Load(
         ChallengeResponse challenge,
-        ChallengeStateResponse challengeState,
+        ChallengeStateResponse? challengeState,
         ref Action? backClicked,
         ref Action? reanchorClicked,
         ref Action<int>? sortingComplete,

@@ -1,0 +1,148 @@
+namespace Zuv.Scenes.ArGames;
+
+/// <summary>
+/// The set-up of a sort or sequencer game: once the placeholder lies on a plane it shows where each object will stand,
+/// and Play here puts the play area down and lets the game begin; re-anchoring takes the player back to the placeholder.
+/// </summary>
+public sealed class ArGameSetUp : Component
+{
+    public ARLogic Logic = null!;
+    public ArGameRig Rig = null!;
+
+    /// <summary>The labels and sizes of the previews: the containers' (or platforms') first, then the items'.</summary>
+    public Func<ARLogic, (List<(string Label, Scale Scale)> Containers, List<(string Label, Scale Scale)> Items)?> Contents = null!;
+
+    /// <summary>Whether the items' placeholders are shuffled; the sequencer shows its answer instead.</summary>
+    public bool ShuffleItems = true;
+
+    private readonly List<IDisposable> _listening = [];
+    private bool _previewed;
+    private int _expected;
+    private SceneObject? _area;
+
+    protected override void OnStart()
+    {
+        _listening.Add(EventBus.Listen(AREventNames.PlaceholderPlayAreaSpawned, Spawned, this));
+        Logic.ReanchorClicked.Listen(Reanchor);
+        Rig.GoButton.Clicked.Listen(PlaceHere);
+        Rig.Go.Hide();
+        Rig.Placement.PlayAreaPlaced += area => _area = area;
+        Follow(PlayAreaSetupState.None);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Rig.PlayAreas.PlaceholderPlayAreaInstance is not { } placeholder)
+            return;
+        var size = PlayAreaManager.AllowableScale();
+        placeholder.Transform.LocalScale = size with { Y = 1 };
+        if (!_previewed)
+            Preview(placeholder);
+        Rig.GoButton.Interactable = _previewed && Previews(placeholder) >= _expected;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var listening in _listening)
+            listening.Dispose();
+    }
+
+    private void Spawned()
+    {
+        PlayAreaManager.OnPlaceholderPlayAreaSetupStateChanged(PlayAreaSetupState.SettingUp);
+        Follow(PlayAreaSetupState.SettingUp);
+    }
+
+    /// <summary>The layouts are chosen by count once the content has loaded, and a preview goes on each placeholder.</summary>
+    private void Preview(SceneObject placeholder)
+    {
+        if (Contents(Logic) is not var (containers, items))
+            return;
+        var containerLayout = placeholder.Child("Layouts/Containers " + containers.Count);
+        var itemLayout = placeholder.Child("Layouts/Items " + items.Count);
+        if (containerLayout is null || itemLayout is null)
+            return;
+        _previewed = true;
+        (Logic.ActiveContainerLayout, Logic.ActiveItemLayout) = (containerLayout.Transform, itemLayout.Transform);
+        if (ShuffleItems)
+            PlayAreaManager.RandomizeChildOrder(itemLayout.Transform);
+        var ghost = Material.Lit(Color.White.WithAlpha(0.55f));
+        var largest = Logic.ScaleValue.MaxValue();
+        _expected = containers.Count + items.Count;
+        for (var i = 0; i < containers.Count; i++)
+            PlayAreaManager.Spawn(containers[i].Label, containerLayout.Children[i].Transform, ghost, containers[i].Scale.GetScaleValue(Logic.ScaleValue), largest);
+        for (var i = 0; i < items.Count; i++)
+            PlayAreaManager.Spawn(items[i].Label, itemLayout.Children[i].Transform, ghost, items[i].Scale.GetScaleValue(Logic.ScaleValue), largest);
+    }
+
+    private int Previews(SceneObject placeholder) =>
+        (Logic.ActiveContainerLayout?.Object.Children ?? []).Concat(Logic.ActiveItemLayout?.Object.Children ?? [])
+            .Count(spot => spot.Children.Count > 1);
+
+    private void PlaceHere()
+    {
+        if (Rig.PlayAreas.PlaceholderPlayAreaInstance is not { } placeholder)
+            return;
+        foreach (var preview in Previewed())
+            preview.Active = false;
+        placeholder.Child("Look")?.Active = false;
+        if (_area.Exists())
+        {
+            Rig.Placement.RepositionObject();
+        }
+        else
+        {
+            Rig.Placement.UpdateBounds(Logic.ScaleValue, Vector3.Zero);
+            Rig.Placement.PlaceObject(placeholder.Transform.Position);
+            SizeArea(placeholder);
+            Logic.SpawnItemFloor();
+        }
+
+        PlayAreaManager.OnPlaceholderPlayAreaSetupStateChanged(PlayAreaSetupState.Complete);
+        Follow(PlayAreaSetupState.Complete);
+    }
+
+    private void Reanchor()
+    {
+        Rig.Placement.OnRepositionAnchorButtonClicked();
+        Rig.PlayAreas.OnReanchorClicked();
+        Follow(PlayAreaSetupState.None);
+        foreach (var plane in Rig.Planes.Planes)
+            plane.Get<MeshView>()?.Enabled = true;
+        Rig.PlayAreas.PlaceholderPlayAreaInstance?.Child("Look")?.Active = true;
+    }
+
+    private IEnumerable<SceneObject> Previewed() =>
+        (Logic.ActiveContainerLayout?.Object.Children ?? []).Concat(Logic.ActiveItemLayout?.Object.Children ?? [])
+            .Where(spot => spot.Children.Count > 1).Select(spot => spot.Children[1]);
+
+    private void SizeArea(SceneObject placeholder)
+    {
+        if (_area is null)
+            return;
+        var side = placeholder.Transform.LocalScale.X;
+        _area.Child("Mat")!.Transform.LocalScale = new Vector3(side, ArGameRig.MatHeight, side);
+        _area.Child("Mat Rim")!.Transform.LocalScale = new Vector3(side, 1, side);
+        _area.Child("Mat Shade")!.Require<ShadowGround>().Size = new Vector2(side * 0.86f);
+    }
+
+    private void Follow(PlayAreaSetupState state)
+    {
+        Rig.Reticle.InteractionState = state;
+        Rig.Hint.Term = state switch
+        {
+            PlayAreaSetupState.SettingUp => "Message/AR_SET_UP_PLAY_AREA",
+            PlayAreaSetupState.Complete => "Message/AR_GRAB_ITEM",
+            _ => "Message/AR_LOOK_DOWN",
+        };
+        if (state == PlayAreaSetupState.SettingUp)
+            Rig.Go.Show();
+        else
+            Rig.Go.Hide();
+        if (state == PlayAreaSetupState.Complete)
+        {
+            foreach (var plane in Rig.Planes.Planes)
+                plane.Get<MeshView>()?.Enabled = false;
+        }
+    }
+}
