@@ -254,6 +254,26 @@ public sealed class MapPartsTests : GameTest
         Assert.Equal(new Color(1, 0, 0), dot.Color);
     }
 
+    [Fact]
+    public void A_marker_joins_its_look_where_a_template_keeps_the_look_apart_and_stays_where_the_look_lies_within_it()
+    {
+        Boot();
+        var manager = new ZUVMapMarkerManager();
+        var (apart, within) = (new MarkerBase(), new MarkerBase());
+        var holder = Stage.Spawn(new SceneObject("Holder"));
+        Stage.Spawn(new SceneObject("Look", apart), holder);
+        var loose = new UIMapMarker();
+        Stage.Spawn(new SceneObject("Loose marker", loose));
+        var whole = new UIMapMarker();
+        var wholeObject = Stage.Spawn(new SceneObject("Whole marker", whole));
+        Stage.Spawn(new SceneObject("Look", within), wholeObject);
+
+        apart.SetupInitialValues(manager, loose);
+        within.SetupInitialValues(manager, whole);
+        Assert.Equal(holder, loose.Object.Parent);
+        Assert.Null(wholeObject.Parent);
+    }
+
     private MapTouchCamera Camera()
     {
         Boot();

@@ -84,6 +84,24 @@ public sealed class MissionMapTests : SceneTest
         Assert.True(ZUVPopupManager.Instance!.isTherePopupType<UI_Challenge>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_legend_offers_to_read_itself_out_only_while_narration_is_on(bool narration)
+    {
+        OpenMap(Sample.Mission(1));
+        Resolve<INewSettingsService>().SaveTTSEnabled(narration);
+        TapAt(Canvas.ScreenArea(Stage.Find<UI_MapOverlay>()!.infoButton!.Rect).Center);
+        StepSeconds(2.5f);
+
+        var legend = Stage.Find<MissionMapInfoList>()!;
+        var speaker = legend.ttsParent!.Get<TTSController>()!;
+        Assert.Equal(narration, legend.ttsParent.Get<UIAnimator>()!.On);
+        if (narration)
+            Assert.StartsWith("What the markers mean... A challenge is near! Walk closer to find it.", speaker.textToPlay);
+        Assert.DoesNotContain("3...", speaker.textToPlay);
+    }
+
     [Fact]
     public void A_map_picture_that_comes_after_the_map_was_left_is_not_laid_in_the_next_scene()
     {

@@ -7,8 +7,8 @@ internal sealed class CatchModels : IGenerator
     private static readonly Color Rim = Color.Hex(0x2F7D4A);
     private static readonly Color Mesh = Color.Hex(0xF4F1E8, 0.55f);
     private static readonly Color Body = Color.Hex(0x3A2A22);
-    private static readonly Color Wing = Color.Hex(0xFF9F1C);
-    private static readonly Color WingEdge = Color.Hex(0x9A4414);
+    private static readonly Color Wing = Color.Hex(0xFFB23A);
+    private static readonly Color WingEdge = Color.Hex(0xE2741A);
     private static readonly Color Spot = Color.Hex(0xFFF3D6);
 
     public string Name => "catch-models";
