@@ -23,6 +23,7 @@ public static class GameApp
         MapScenes.Define();
         ArScenes.Define();
         ArGameScenes.Define();
+        ArGames.LegacyArScenes.Define();
         ArGameContent.Define();
     }
 }

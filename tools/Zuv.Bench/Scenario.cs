@@ -56,5 +56,25 @@ internal abstract class Scenario
         return (times[MeasuredFrames / 2], times[MeasuredFrames * 99 / 100], (double)allocated / MeasuredFrames);
     }
 
+    /// <summary>The steps of a journey of tests/journeys, without its screenshots.</summary>
+    protected static string Journey(string name)
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !Directory.Exists(Path.Combine(folder.FullName, "tests", "journeys")))
+            folder = folder.Parent;
+        var file = Path.Combine(folder?.FullName ?? ".", "tests", "journeys", name + ".txt");
+        return string.Join('\n', File.ReadLines(file).TakeWhile(line => line != "restart").Where(line => !line.StartsWith("shot ")));
+    }
+
+    /// <summary>The process's resident memory once the collector has had its say.</summary>
+    protected static double ResidentMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / (1024.0 * 1024);
+    }
+
     protected abstract void Measure(WindowHost host);
 }

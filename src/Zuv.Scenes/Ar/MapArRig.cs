@@ -24,17 +24,19 @@ public static class MapArRig
             Backgrounds = [.. Backgrounds.Select(Sprite.Load)],
             TamberlysBackground = Sprite.Load("scenery/meadow"),
         };
+        var arBase = new SceneObject(ArBaseName);
+        var arControl = new AugmentedRealityControl { cam = arCamera, virtualObject = arBase };
         var background = new Picture { Fit = PictureFit.Cover, TakesTaps = false };
         manager.BackgroundImage = background;
         List<SceneObject> roots =
         [
             new SceneObject("Ar Utility", new ArUtility()),
             new SceneObject("Device Permissions", new DevicePermissions()),
-            new SceneObject("AR Manager", manager, new BackgroundViewLink { Camera = webCam }).Holding(
+            new SceneObject("AR Manager", [manager, new BackgroundViewLink { Camera = webCam }, new ArActiveSwitch { Control = arControl }]).Holding(
                 new SceneObject("Webcam Camera", webCam),
-                new SceneObject(ArCameraName, arCamera, new Gyro()),
+                new SceneObject(ArCameraName, arCamera, new Gyro(), arControl),
                 new SceneObject("Cartoon Background Camera", cartoonCamera)),
-            new SceneObject(ArBaseName),
+            arBase,
             SceneObject.Ui("Cartoon Background", new Canvas { Space = CanvasSpace.Camera, Camera = cartoonCamera, TakesTaps = false })
                 .Holding(SceneObject.Ui("Background Image", background).Fill()),
         ];

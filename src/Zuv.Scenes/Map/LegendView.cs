@@ -1,3 +1,5 @@
+using Zuv.Scenes.Challenges;
+
 namespace Zuv.Scenes.Map;
 
 /// <summary>The map's legend: what each look of a marker means, and the colour of each kind of challenge.</summary>
@@ -17,7 +19,7 @@ public static class LegendView
                 Row(Done(MarkerColors.Partial, "star", Palette.Ink), Text("Message/LEGEND_PARTIAL").Wide()),
                 Divider(),
                 Row(Sample(Color.Hex(0x2091B3), "grid", Palette.White).Holding(Caption().Saying("3").Bold().Colored(Palette.White)
-                        .Centered().Fill()), Text("Message/LEGEND_CLUSTER").Wide()),
+                        .Centered().Fill().Into(out SceneObject count)), Text("Message/LEGEND_CLUSTER").Wide()),
                 Divider(),
                 Subheading("Title/LEGEND_KINDS"),
                 Kind(Color.Hex(0x1E9463), "Label/LEGEND_TEXT"),
@@ -26,11 +28,17 @@ public static class LegendView
                 Kind(Color.Hex(0x7E57C2), "Label/LEGEND_RESPONSE"),
                 Kind(Color.Hex(0xE90404), "Label/LEGEND_AR"))
             .Spaced(Gap.Small).Into(out legend.scrollViewContent);
+        var narration = ChallengeFrame.NarrationButton(EChallengeListType.None, out _, out var speaker);
+        legend.ttsParent = narration;
         var card = DialogCard(
-                Row(Heading("Title/LEGEND").Wide().Into(out legend.title),
+                Row(Heading("Title/LEGEND").Wide().Into(out legend.title), narration,
                     CloseButton().Named("Close legend").OnClick(legend.HideChallengeInfo).With(new BackKey())).Centered(),
                 Scroll(rows).UpTo(1200).Panel(out legend.ScrollviewAnimator!))
             .Named("Legend");
+
+        // The sample cluster's number is part of a picture, and is not read out.
+        speaker.ttsText = [.. rows.FindAllInChildren<Label>(includeInactive: true).Select(label => label.Object).Where(text => text != count)];
+        speaker.ttsText.Insert(0, legend.title!.Object);
         var panel = Stack(card).Named("Legend card").Panel(out legend.ChallengeInfoAnimator!, Motion.Pop);
         return Stack(shade, panel).Named("Legend layer").With(legend);
     }

@@ -74,9 +74,9 @@ public static class MapMarkers
     public static SceneObject AccuracyBubble()
     {
         var marker = new UIMapMarker();
-        var bubble = SpeechBubble(Align.Bottom, Text().Sized(22).Centered()).Pad(18, 14).Width(220);
+        var bubble = SpeechBubble(Align.Bottom, Text().Sized(17).Centered()).Pad(14, 10).Width(180);
         var root = SceneObject.Ui("GPSTextBubble", new Canvas { Space = CanvasSpace.World }, marker).Holding(
-            Stack(bubble.Dock(Align.Bottom)).Named("Bubble").Size(240, 160).Panel(out _, Motion.Pop));
+            Stack(bubble.Dock(Align.Bottom)).Named("Bubble").Size(200, 130).At(Align.Bottom).Panel(out _, Motion.Pop));
         root.Rect.Place(new Vector2(0.5f), new Vector2(0.5f), default, default);
         root.Rect.Pivot = new Vector2(0.5f, 0);
         return root.Animated(on: true).With(marker.InteractableAnimator = new UIAnimator());

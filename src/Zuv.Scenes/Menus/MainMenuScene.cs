@@ -60,7 +60,7 @@ internal static class MainMenuScene
             Art("agent/oops", 360),
             Heading("Title/MUST_AGREE").Centered(),
             Text("Message/MUST_AGREE").Centered(),
-            PrimaryButton("Button/BACK_TO_TERMS").OnClick(() => panel!.Active = false),
+            PrimaryButton("Button/BACK_TO_TERMS").With(new BackKey()).OnClick(() => panel!.Active = false),
             OutlineButton("Button/APP_EXIT").OnClick(() => App.Instance.Resolve<ISceneService>().CloseApp()));
         return panel = Stack(Dim(), card).Named("Close app");
     }

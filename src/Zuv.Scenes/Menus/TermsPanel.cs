@@ -18,7 +18,7 @@ internal static class TermsPanel
                         MenuButton("Button/POLICY_BROWSER", "shield").OnClick(pages.OpenPrivacy)),
                     Spacer(),
                     PrimaryButton(agree, "check").OnClick(agreed),
-                    OutlineButton(decline).OnClick(declined))
+                    OutlineButton(decline).With(new BackKey()).OnClick(declined))
                 .Spaced(Gap.Large).Pad(new Edges(Gap.Large, Gap.Huge, Gap.Large, Gap.Large)).Fill()))
             .Named("Terms panel").With(pages);
         pages.PPandToS = panel;

@@ -11,8 +11,9 @@ internal static class AboutSitePopup
         popup.ScrollView = view;
         popup.CreditsList = list;
         var close = CloseButton().With(new BackKey());
+        var narration = popup.NarrationPanel = ChallengeFrame.NarrationButton(EChallengeListType.None, out _, out var speaker);
         var card = DialogCard(
-                Row(Heading().Wide().Into(out popup.Title), close).Spaced(Gap.Small),
+                Row(Heading().Wide().Into(out popup.Title), narration, close).Spaced(Gap.Small),
                 Scroll(
                         view,
                         Photo("scenery/meadow", Sizes.CardRadius).Height(420).Into(out popup.Thumbnail).Into(out popup.ThumbnailPanel),
@@ -27,6 +28,7 @@ internal static class AboutSitePopup
                         OutlineButton("Button/MISSION_RESET", "undo").Into(out popup.ResetButton).OnClick(popup.ResetMission))
                     .Pad(0).UpTo(1200))
             .Spaced(Gap.Medium);
+        speaker.ttsText = [popup.Title!.Object, popup.Description!.Object, popup.SafetyText!.Object];
         var root = Stack(Dim(), card).Named("About the site").Panel(out var animator, Motion.Pop, on: true).With(popup);
         close.OnClick(popup.OnBackButtonClicked).OnClick(popup.Close);
         _ = animator;

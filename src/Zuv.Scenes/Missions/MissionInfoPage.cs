@@ -7,8 +7,9 @@ internal static class MissionInfoPage
     {
         var panel = info = new MissionInfo();
         var back = BackButton().With(new BackKey()).Into(out info.BackButton);
+        var narration = ChallengeFrame.NarrationButton(EChallengeListType.None, out _, out var speaker);
         var page = Page(
-            TopBar(Heading("Title/MISSION_INFO"), back),
+            TopBar(Heading("Title/MISSION_INFO"), back, narration),
             Scroll(
                 Photo("scenery/meadow", Sizes.CardRadius).Height(560).Into(out info.ThumbnailImage),
                 Heading().Into(out info.Name),
@@ -20,6 +21,8 @@ internal static class MissionInfoPage
                 Divider().Into(out info.SafetyLinebreak)),
             Footer(SecondaryButton("Button/MISSION_DIRECTIONS", "navigate").Into(out info.DirectionsButton)));
 
+        speaker.ttsText = [info.Name!.Object, info.WelcomeMessage!.Object, info.Directions!.Object, info.SafetyInfo!.Object];
+        info.ttsParent = narration;
         var root = Stack(page).Named("Mission info").Panel(out var animator, Motion.Rise).With(info);
         back.OnClick(() => animator.On = false);
         animator.UIStateChanged.Wire(panel.AnimatorStateChangedHandler);

@@ -50,21 +50,26 @@ public static class MissionListScreen
                 .With(presenter));
     }
 
+    /// <summary>A slim card that lies over the sort bar only, so that the first row stays in sight of the search's result.</summary>
     private static SceneObject SearchBar(MissionListPresenter presenter) =>
-        FilterPanel(SearchField("Label/MISSION_SEARCH").Into(out presenter.SearchField)).Named("Search bar")
-            .Into(out presenter.SearchBar);
+        FilterPanel(
+                Card(SearchField("Label/MISSION_SEARCH").Into(out presenter.SearchField)).Pad(Gap.Small),
+                Sizes.TopBar)
+            .Named("Search bar").Into(out presenter.SearchBar);
 
     private static SceneObject DistanceFilter(MissionListPresenter presenter) =>
         FilterPanel(
-                Subheading().Into(out presenter.DistanceText),
-                Slider(2, MissionListPresenter.NoLimitPosition, 2, wholeNumbers: true).Into(out presenter.DistanceSlider),
-                Row(Caption().Into(out presenter.MinDistanceText), Spacer(), Caption().Into(out presenter.MaxDistanceText)))
+                Card(
+                    Subheading().Into(out presenter.DistanceText),
+                    Slider(2, MissionListPresenter.NoLimitPosition, 2, wholeNumbers: true).Into(out presenter.DistanceSlider),
+                    Row(Caption().Into(out presenter.MinDistanceText), Spacer(), Caption().Into(out presenter.MaxDistanceText))),
+                Sizes.TopBar + Gap.Small)
             .Named("Distance filter").Into(out presenter.DistanceFilter);
 
     /// <summary>A card that drops below the top bar; a press on it is not one on the screen behind.</summary>
-    private static SceneObject FilterPanel(params ReadOnlySpan<SceneObject> children) =>
-        Stack(Card(children).Spaced(Gap.Small).Shadowed(Palette.FloatingShadow).With(new PressSink())
-                .Dock(Align.Top, new Edges(Gap.Medium, Sizes.TopBar + Gap.Small, Gap.Medium, 0)))
+    private static SceneObject FilterPanel(SceneObject card, float top) =>
+        Stack(card.Spaced(Gap.Small).Shadowed(Palette.FloatingShadow).With(new PressSink())
+                .Dock(Align.Top, new Edges(Gap.Medium, top, Gap.Medium, 0)))
             .Panel(out _, Motion.FromTop);
 
     private static SceneObject EmptyList(MissionListPresenter presenter)

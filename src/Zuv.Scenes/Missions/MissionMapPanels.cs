@@ -77,8 +77,9 @@ public sealed class MissionMapPanels
         var info = Info;
         info.CreditTemplate = new Template(CreditRow.Build);
         var back = BackButton().With(new BackKey()).Into(out info.BackButton);
+        var narration = ChallengeFrame.NarrationButton(EChallengeListType.None, out _, out var speaker);
         var page = Page(
-            TopBar(Heading("Title/MISSION_INFO"), back),
+            TopBar(Heading("Title/MISSION_INFO"), back, narration),
             Scroll(
                 Photo("scenery/meadow", Sizes.CardRadius).Height(560).Into(out info.Thumbnail),
                 Heading().Into(out info.Name),
@@ -94,6 +95,8 @@ public sealed class MissionMapPanels
                     OutlineButton("Button/MISSION_RESET", "undo").OnClick(Reset.ResetClicked).Wide(),
                     SecondaryButton("Button/MISSION_DIRECTIONS", "navigate").Into(out info.DirectionsButton).Wide())
                 .Spaced(Gap.Medium)));
+        speaker.ttsText = [info.Name!.Object, info.WelcomeMessage!.Object, info.Directions!.Object, info.SafetyInfo!.Object];
+        info.NarrationPanel = narration;
         var root = Stack(page).Named("Mission credits").Panel(out var animator, Motion.Rise).With(info);
         info.Switch = InfoPanel = animator;
         back.OnClick(() => animator.On = false);

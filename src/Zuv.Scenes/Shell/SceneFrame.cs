@@ -8,6 +8,7 @@ public sealed class SceneFrame
         Hub = new ZUVManager { modalManager = Dialogs.Manager, popupManager = Popups };
         Popups.uiBackgroundPanelTemplate = new Template(() => Stack().Backed(Color.Clear));
         Popups.popupGroup.GuestPopup = new Template(PopupTemplates.SystemMessage);
+        Popups.popupGroup.CompassCalibrationPopup = new Template(CompassCalibrationTemplate.Build);
     }
 
     public ZUVManager Hub { get; }

@@ -42,6 +42,13 @@ public sealed class TranslationsTests : EngineTest
     }
 
     [Fact]
+    public void NoTermIsListedTwice()
+    {
+        var keys = File.ReadLines(Path.Combine(Runtime.ContentFolder, "translations", "terms.tsv")).Select(line => line.Split('\t')[0]);
+        Assert.Empty(keys.GroupBy(key => key).Where(group => group.Count() > 1).Select(group => group.Key));
+    }
+
+    [Fact]
     public void EveryTermHasThreeTexts_WithTheSameParameters() =>
         Assert.All(File.ReadLines(Path.Combine(Runtime.ContentFolder, "translations", "terms.tsv")), line =>
         {

@@ -11,9 +11,10 @@ public sealed class CameraModeTests : ScanningTest
         ARManager.CameraStateChanged += told.Add;
         var (ar, cartoon) = (CameraNamed(MapArRig.ArCameraName), CameraNamed("Cartoon Background Camera"));
 
+        var control = ar.Get<AugmentedRealityControl>()!;
         ARManager.UseCamera();
         Step();
-        Assert.True(ARManager.IsCamEnabled && ar.Enabled && !cartoon.Enabled);
+        Assert.True(ARManager.IsCamEnabled && ar.Enabled && !cartoon.Enabled && control.arActive);
         Assert.True(WebCamController.GetCurrent()?.IsRunning);
 
         ARManager.ActivateARWithBackground();
@@ -24,6 +25,7 @@ public sealed class CameraModeTests : ScanningTest
         ARManager.UseCamera();
         ARManager.DeactivateAR();
         Assert.Equal([true, true, false], told);
+        Assert.False(control.arActive);
         Assert.True(!ARManager.IsCamEnabled && !ar.Enabled && !cartoon.Enabled);
     }
 

@@ -18,7 +18,7 @@ public sealed class DeviceCameraTests : EngineTest
     [InlineData(0, 3, 2, new uint[] { 1, 2, 3, 4, 5, 6 })]
     [InlineData(180, 3, 2, new uint[] { 6, 5, 4, 3, 2, 1 })]
     [InlineData(-180, 3, 2, new uint[] { 6, 5, 4, 3, 2, 1 })]
-    public void PhotosAreTurnedByTheirAngle(int angle, int width, int height, uint[] pixels)
+    public void Photos_are_turned_by_their_angle(int angle, int width, int height, uint[] pixels)
     {
         // Three by two, bottom row first: 1 2 3, then 4 5 6 above it.
         var frame = Texture.FromPixels(3, 2, System.Runtime.InteropServices.MemoryMarshal.AsBytes<uint>([1, 2, 3, 4, 5, 6]));
@@ -28,7 +28,7 @@ public sealed class DeviceCameraTests : EngineTest
     }
 
     [Fact]
-    public void APhotoStandsUprightAsThePhoneIsHeld()
+    public void A_photo_stands_upright_as_the_phone_is_held()
     {
         var controller = Controller();
         controller.Create();
@@ -42,7 +42,7 @@ public sealed class DeviceCameraTests : EngineTest
     }
 
     [Fact]
-    public void DestroyedViewsCloseTheCameraAndAreNotFoundAgain()
+    public void Destroyed_views_close_the_camera_and_are_not_found_again()
     {
         var controller = Controller();
         controller.Create();
@@ -65,18 +65,38 @@ public sealed class DeviceCameraTests : EngineTest
         Assert.Same(controller.GetCurrentWebcam(), WebCamController.GetCurrent());
     }
 
+    [Fact]
+    public void A_photo_answers_view_takes_the_place_of_the_background_view()
+    {
+        var background = Controller(isBackground: true);
+        Step();
+        WebCamController.StartBackgroundCam();
+        Step();
+        var shown = WebCamController.GetCurrent();
+        Assert.True(shown!.IsRunning);
+
+        var photos = Controller();
+        photos.Create();
+        Step();
+
+        Assert.False(shown.IsRunning);
+        Assert.DoesNotContain(background.Object.Children, child => child.Active);
+        Assert.Same(photos.GetCurrentWebcam(), WebCamController.GetCurrent());
+    }
+
     [Theory]
     [InlineData(720, 1280, 1080, 1920, 1.5f)]
     [InlineData(540, 2400, 1080, 1920, 2)]
     [InlineData(2160, 960, 1080, 1920, 2)]
     [InlineData(1080, 1920, 1080, 1920, 1)]
-    public void ThePreviewPanelCoversTheScreen(float e, float f, float w, float h, float scale) =>
+    public void The_preview_panel_covers_the_screen(float e, float f, float w, float h, float scale) =>
         Assert.Equal(scale, WebCamPanel.CoverScale(e, f, w, h));
 
-    private static WebCamController Controller()
+    private static WebCamController Controller(bool isBackground = false)
     {
         var controller = new WebCamController
         {
+            IsBackground = isBackground,
             WebcamTemplate = new Template(() => SceneObject.Ui("Camera view").Holding(SceneObject.Ui("WebcamView", new Picture(), new WebcamScript()))),
         };
         Stage.Spawn(SceneObject.Ui("Screen", new Canvas()).Holding(SceneObject.Ui("Controller", controller)));

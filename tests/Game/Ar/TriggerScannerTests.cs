@@ -60,6 +60,19 @@ public sealed class TriggerScannerTests : ScanningTest
     }
 
     [Fact]
+    public void AChallengeWithoutAMarkerIsLoggedAndTheScannerStillLeaves()
+    {
+        Trigger(21).Challenges[0] = Sample.Challenge(299);
+        var scanner = Open(21);
+        FaceSign(46.200108, -74.5, 0);
+        StepUntil(() => Line == Found);
+        StepSeconds(6);
+        Assert.Contains(Logged, line => line.Contains("The challenge 299 of the trigger 21 has no marker on the map.", StringComparison.Ordinal));
+        Assert.False(scanner.Exists());
+        Assert.True(Map.Object.Active);
+    }
+
+    [Fact]
     public void TheClassifierPassesItsSignAndNeitherABlankWallNorAnotherSign()
     {
         Open(23);
@@ -93,6 +106,16 @@ public sealed class TriggerScannerTests : ScanningTest
         Step();
         Assert.True(Map.Object.Active);
         Assert.False(ARManager.IsCamEnabled);
+    }
+
+    [Theory]
+    [InlineData(2000, 1, 3)]
+    [InlineData(2001, 2, 5)]
+    public void APhoneWithLittleMemoryRunsOneWorkerAndALowerThreshold(int megabytes, int workers, float threshold)
+    {
+        Phone.Info.SystemMemoryMB = megabytes;
+        var scanner = Open(23);
+        Assert.Equal((workers, threshold), (scanner.Workers, scanner.Threshold));
     }
 
     private IRScanner Open(int trigger)

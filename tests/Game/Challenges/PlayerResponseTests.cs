@@ -109,6 +109,22 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
     }
 
     [Fact]
+    public void Both_panels_show_the_picture_that_the_author_asked_for()
+    {
+        Phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Granted);
+        Directory.CreateDirectory(Path.Combine(DataFolder, "nature"));
+        File.Copy(Path.Combine(LocalServerTest.Samples, "media", "nature", "heron.png"), Path.Combine(DataFolder, "nature", "heron.png"));
+        var challenge = Prepare(Sample.Challenge(1, "Image Player Response", record =>
+            record.PreChallengeImage = new Image { Key = "nature/heron.png", Filename = "heron.png" }));
+        var screen = OpenScreen<UI_ImagePlayerResponse_Challenge>(challenge);
+
+        StepUntil(() => screen.CaptureTargetImage!.Sprite?.Texture != screen.DefaultTargetImage
+            && screen.ConfirmTargetImage!.Sprite?.Texture != screen.DefaultTargetImage);
+        Assert.NotNull(screen.ConfirmTargetImage!.Sprite);
+        Assert.Equal(screen.CaptureTargetImage!.Sprite!.Texture.Width, screen.ConfirmTargetImage.Sprite.Texture.Width);
+    }
+
+    [Fact]
     public void An_unreadable_photo_opens_the_camera()
     {
         Phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Granted);

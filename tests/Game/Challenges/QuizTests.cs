@@ -195,6 +195,23 @@ public sealed class QuizTests : ChallengeScreenTest
     }
 
     [Fact]
+    public void An_answer_with_accented_letters_can_be_spelt_key_by_key()
+    {
+        var challenge = Prepare(Sample.Challenge(1, "Detective", record => record.Detective = new() { Answer = Sample.Text("Héron") }));
+        var screen = OpenScreen<UI_Detective_Challenge>(challenge);
+        Step();
+        var row = screen.detectiveRowList[0];
+
+        foreach (var key in "héron")
+            row.inputField!.Text += key;
+        Assert.Equal("héron", string.Concat(row.detectiveList.Select(box => box.currentCharacter)));
+        Tap(Check);
+        StepSeconds(0.5f);
+
+        Assert.Equal((ChallengeAttemptState.Completed, 3), (State(1).State, State(1).PointsEarned));
+    }
+
+    [Fact]
     public void Three_hints_use_up_the_hint_button()
     {
         var challenge = Prepare(Sample.Challenge(1, "Detective", record => record.Detective = new() { Answer = Sample.Text("owl") }));

@@ -37,6 +37,51 @@ public sealed class MapPartsTests : GameTest
     }
 
     [Fact]
+    public void A_pinch_ends_when_the_wheel_settles_and_when_the_window_changes_size()
+    {
+        var camera = Camera();
+        camera.Initialize();
+        var ends = 0;
+        camera.TouchInput!.PinchStopped.Listen(() => ends++);
+        var before = camera.Zoom;
+
+        Touches.TurnWheel(-2);
+        Step();
+        Assert.True(camera.Zoom > before);
+        StepSeconds(0.1f);
+        Assert.Equal(0, ends);
+        StepSeconds(0.5f);
+        Assert.Equal(1, ends);
+
+        Display.Resize(600, 1000);
+        Step(2);
+        Assert.Equal(2, ends);
+    }
+
+    [Fact]
+    public void Two_fingers_that_spread_zoom_in_and_end_their_pinch_when_one_lifts()
+    {
+        var camera = Camera();
+        camera.Initialize();
+        var ends = 0;
+        camera.TouchInput!.PinchStopped.Listen(() => ends++);
+        var before = camera.Zoom;
+
+        Touches.Press(new Vector2(200, 480));
+        Touches.Press(new Vector2(340, 480), id: 1);
+        Step(2);
+        Touches.Move(new Vector2(120, 480));
+        Touches.Move(new Vector2(420, 480), id: 1);
+        Step(2);
+        Assert.True(camera.Zoom < before);
+        Assert.Equal(0, ends);
+
+        Touches.Release(new Vector2(420, 480), id: 1);
+        Step(2);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
     public void A_glide_shorter_than_a_unit_does_not_start()
     {
         var camera = Camera();
@@ -171,6 +216,62 @@ public sealed class MapPartsTests : GameTest
         Assert.Equal([3, 3], points);
         Assert.Equal(ChallengeAttemptState.Completed, Database.GetChallengeState(11)!.BestState);
         Assert.Equal(ChallengeVisibility.Revealed, Database.GetChallengeState(12)!.Visibility);
+    }
+
+    [Fact]
+    public void The_player_is_blue_when_the_phone_is_sure_red_when_it_is_not_and_tells_which_on_a_tap()
+    {
+        Store(Sample.Mission(1));
+        Resolve<IMissionService>().LoadMissionFromStorage(1);
+        Phone.Permissions.Set(PermissionNames.FineLocation, PermissionAnswer.Granted);
+        Spawn(new LocationManager()).StartLocationServices(keepRunning: true, lowAccuracy: false);
+        var view = Spawn(new UIMapView());
+        var (dot, bubble, text) = (new Picture(), new UIAnimator(), new Label());
+        Stage.Spawn(SceneObject.Ui("Dot", dot));
+        Stage.Spawn(new SceneObject("Bubble", bubble, text));
+        var shown = new UIAnimator();
+        var player = new ZUVUserMarker { playerMarkerImage = dot, TextBubble = bubble, LocationAccuracyText = text, InteractableAnimator = shown };
+        Stage.Spawn(new SceneObject("Player", player, shown));
+        player.Initialize(view, new CLatLong(Sample.Lat, Sample.Lng));
+        StepSeconds(0.5f);
+
+        Assert.Equal(new Color(0.2f, 0.52f, 1), dot.Color);
+        player.UserMarkerClickedHandler();
+        Assert.Equal(("Your phone knows well where you are.", true), (text.Text, bubble.On));
+        player.UserMarkerClickedHandler();
+        Assert.False(bubble.On);
+
+        Phone.Location.Mode = Zuv.Desktop.Phone.LocationMode.Poor;
+        StepSeconds(0.5f);
+        Assert.Equal((1f, 0.25f, 0.2f), (dot.Color.R, MathF.Round(dot.Color.G, 3), MathF.Round(dot.Color.B, 3)));
+        player.UserMarkerClickedHandler();
+        Assert.StartsWith("Your phone is not sure where you are.", text.Text);
+        StepSeconds(5.5f);
+        Assert.False(bubble.On);
+
+        Phone.Location.Mode = Zuv.Desktop.Phone.LocationMode.Failed;
+        StepSeconds(0.5f);
+        Assert.Equal(new Color(1, 0, 0), dot.Color);
+    }
+
+    [Fact]
+    public void A_marker_joins_its_look_where_a_template_keeps_the_look_apart_and_stays_where_the_look_lies_within_it()
+    {
+        Boot();
+        var manager = new ZUVMapMarkerManager();
+        var (apart, within) = (new MarkerBase(), new MarkerBase());
+        var holder = Stage.Spawn(new SceneObject("Holder"));
+        Stage.Spawn(new SceneObject("Look", apart), holder);
+        var loose = new UIMapMarker();
+        Stage.Spawn(new SceneObject("Loose marker", loose));
+        var whole = new UIMapMarker();
+        var wholeObject = Stage.Spawn(new SceneObject("Whole marker", whole));
+        Stage.Spawn(new SceneObject("Look", within), wholeObject);
+
+        apart.SetupInitialValues(manager, loose);
+        within.SetupInitialValues(manager, whole);
+        Assert.Equal(holder, loose.Object.Parent);
+        Assert.Null(wholeObject.Parent);
     }
 
     private MapTouchCamera Camera()

@@ -36,4 +36,29 @@ public sealed class LanguageTests : GameTest
         Translations.Code = "es";
         Assert.Equal(("Francés", "Old Norse"), (LanguageView.GetLocalizedValue("French"), LanguageView.GetLocalizedValue("Old Norse")));
     }
+
+    [Fact]
+    public void A_button_takes_its_term_on_the_text_of_its_first_child_only_and_an_unknown_term_gives_the_fallback()
+    {
+        Boot();
+        Label Labelled(SceneObject button, bool first)
+        {
+            var label = new Label { Text = "as built" };
+            var text = new SceneObject("Text", label);
+            if (first)
+                button.Holding(text);
+            else
+                button.Holding(new SceneObject("Icon"), text);
+            return label;
+        }
+
+        var (plain, iconFirst) = (Stage.Spawn(new SceneObject("Plain", new Button())), Stage.Spawn(new SceneObject("Icon first", new Button())));
+        var (shown, behind) = (Labelled(plain, first: true), Labelled(iconFirst, first: false));
+        LocalizationUtil.SetButtonLocText(plain.Get<Button>(), "Button/OK", "fallback");
+        LocalizationUtil.SetButtonLocText(iconFirst.Get<Button>(), "Button/OK", "fallback");
+        Assert.Equal(("OK", "as built"), (shown.Text, behind.Text));
+
+        LocalizationUtil.SetButtonLocText(plain.Get<Button>(), "Button/NO_SUCH_TERM", "fallback");
+        Assert.Equal("fallback", shown.Text);
+    }
 }

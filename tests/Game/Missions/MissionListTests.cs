@@ -218,6 +218,26 @@ public sealed class MissionListTests : SceneTest
         Assert.Contains(Logged, line => line.Contains("Phone: opened http://127.0.0.1:9/site/map?q=", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void With_narration_on_the_info_panel_reads_its_shown_sections_and_falls_silent_on_back()
+    {
+        var list = List(Near);
+        list.MissionList[0].WelcomeMessage = Sample.Text("Hello");
+        _answer = () => Task.FromResult<MissionListResponse?>(list);
+        Settings.SaveTTSEnabled(true);
+        OpenWithLocation();
+        var info = Stage.Find<MissionInfo>()!;
+        var row = Scroller.FindRow(0)!.Require<MissionListItemPresenter>();
+
+        row.OnInfoButtonClicked(Screen.Controller!.GetMissionData(Rows.IndexOf("Beaver"))!);
+        StepSeconds(4);
+        Assert.Equal(["Phone: says (en-CA) Beaver... Hello... "], Logged.Where(line => line.StartsWith("Phone: says", StringComparison.Ordinal)));
+
+        info.BackButton!.Click();
+        StepSeconds(1);
+        Assert.False(info.ttsParent!.Get<UIAnimator>()!.On);
+    }
+
     private RecyclingList Scroller => Screen.Scroller;
 
     private static MissionListResponse List(IEnumerable<(string Name, double Km)> missions) => new()

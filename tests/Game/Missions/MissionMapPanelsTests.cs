@@ -136,6 +136,22 @@ public sealed class MissionMapPanelsTests : SceneTest
         Assert.Equal("Guest agent", stats.AgentNameText!.Text);
     }
 
+    [Fact]
+    public void With_narration_on_the_mission_s_info_reads_its_name_and_welcome_and_stops_when_it_closes()
+    {
+        var mission = Sample.Mission(1);
+        mission.WelcomeMessage = Sample.Text("Hello");
+        Settings.SaveTTSEnabled(true);
+        OpenMap(mission);
+
+        _panels.InfoPanel.On = true;
+        StepSeconds(4);
+        Assert.Contains("Phone: says (en-CA) Mission 1... Hello... ", Logged);
+        _panels.InfoPanel.On = false;
+        StepSeconds(1);
+        Assert.False(_panels.Info.NarrationPanel!.Get<UIAnimator>()!.On);
+    }
+
     private UIAnimator Rewards => ZUVModalManager.Instance!.rewardsModalAnimator;
 
     private string? CompleteMessage => ZUVModalManager.Instance!.reskinModalTemplates

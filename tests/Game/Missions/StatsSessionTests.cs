@@ -40,4 +40,14 @@ public sealed class StatsSessionTests : EngineTest
         session.RemovePoint();
         Assert.Equal([1, 0, 0], points);
     }
+
+    [Fact]
+    public void An_AR_game_s_session_is_the_one_that_the_AR_challenge_screens_find_until_it_goes()
+    {
+        var session = Spawn(new ARStatsSession());
+        Assert.Same(session, ARChallengeController.Stats);
+        session.Object.Destroy();
+        Step();
+        Assert.Null(ARChallengeController.Stats);
+    }
 }

@@ -19,6 +19,24 @@ public sealed class DialogTests : SceneTest
     }
 
     [Fact]
+    public void Narration_that_waits_for_its_dialog_is_spoken_once_and_only_for_the_newest_record()
+    {
+        Open();
+        var view = new CountingView();
+        var animator = new UIAnimator();
+        Stage.Spawn(new SceneObject("Narrated", view, animator));
+        view.CreateTTS(Question("Old"), animator);
+        view.CreateTTS(Question("New"), animator);
+
+        animator.On = true;
+        Step();
+        (animator.On, animator.On) = (false, true);
+        Step();
+
+        Assert.Equal(["New"], view.Spoken);
+    }
+
+    [Fact]
     public void A_kind_without_a_view_changes_nothing()
     {
         Open();
@@ -124,4 +142,11 @@ public sealed class DialogTests : SceneTest
 
     private ZUVModalData Paged(string message) =>
         new("Paged", message) { type = ZUV_Modal_Type.Pre_Challenge, rightText = "Next", right = () => _done.Add("read") };
+
+    private sealed class CountingView : ModalView
+    {
+        public List<string> Spoken { get; } = [];
+
+        public override void CreateTTS(ZUVModalData data) => Spoken.Add(data.title ?? "");
+    }
 }

@@ -35,6 +35,25 @@ public sealed class NavigationTests : SceneTest
     }
 
     [Fact]
+    public void A_double_click_on_a_scene_button_loads_the_scene_once()
+    {
+        Open("Start", () =>
+        {
+            Stage.Define("Start", () => new SceneFrame().Around(PrimaryButton().Saying("Go").OnClick(() => Scenes.GotoScreen("Later"))));
+            Stage.Define("Later", () => new SceneFrame().Around());
+        });
+        var loads = 0;
+        Stage.SceneLoaded.Listen((scene, _) => loads += scene.Name == "Later" ? 1 : 0);
+
+        var button = Sight.Texts().Single(seen => seen.Label.PlainText == "Go").Area.Center;
+        TapAt(button);
+        TapAt(button);
+        StepSeconds(4);
+
+        Assert.Equal((1, "Later", "Start", false), (loads, Scenes.CurrentScene(), Scenes.PreviousLevel, IsCovered));
+    }
+
+    [Fact]
     public void A_switch_announces_its_start_while_the_old_scene_is_still_shown()
     {
         Open();
@@ -153,6 +172,9 @@ public sealed class NavigationTests : SceneTest
         StepSeconds(1);
 
         Assert.Equal(Sample.Lat, LocationManager.instance.deviceLatLng.lat, 0.001);
+
+        // Without a mission there is no site, and so no trigger site.
+        Assert.False(ZUVManager.instance!.IsTriggerSite());
     }
 
     [Theory]

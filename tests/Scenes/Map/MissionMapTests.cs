@@ -34,6 +34,38 @@ public sealed class MissionMapTests : SceneTest
     }
 
     [Fact]
+    public void Leaving_from_the_side_menu_empties_the_registries_before_the_list_loads()
+    {
+        OpenMap(Sample.Mission(1, Challenge(11, metresNorth: 50)));
+        Stage.Find<UI_SideMenu>()!.SidebarAnimator!.On = true;
+        StepSeconds(0.5f);
+        Assert.Contains("Guest agent", Texts);
+        Tap("Back to the missions");
+        Assert.Contains("As a guest, your progress is kept on this phone only. You can come back and carry on later.", Texts);
+        var registered = -1;
+        void Count() => registered = Registry.ChallengeMarkers.Count;
+        ZUVSceneManager.LoadingStarted += Count;
+        Tap("Leave");
+        StepSeconds(3);
+        ZUVSceneManager.LoadingStarted -= Count;
+        Assert.Equal((0, SceneService.SCENE_Missons), (registered, Stage.ActiveScene.Name));
+    }
+
+    [Fact]
+    public void In_preview_mode_the_testers_buttons_reveal_and_hide_every_challenge()
+    {
+        Boot();
+        Settings.TogglePreviewMode();
+        OpenMap(Sample.Mission(1, Challenge(11, metresNorth: 150), Challenge(12, metresNorth: -150)));
+        Assert.Contains("Show or hide all", Texts);
+
+        Tap("Show or hide all");
+        Assert.All((int[])[11, 12], id => Assert.Equal(ChallengeVisibility.Revealed, Database.GetChallengeState(id)!.Visibility));
+        Tap("Show or hide all");
+        Assert.All((int[])[11, 12], id => Assert.Equal(ChallengeVisibility.Hidden, Database.GetChallengeState(id)!.Visibility));
+    }
+
+    [Fact]
     public void Every_tap_on_a_marker_lifts_the_cover_again()
     {
         // A kind without a screen of its own opens the generic one.
@@ -50,6 +82,24 @@ public sealed class MissionMapTests : SceneTest
         TapMarker(12, "Found");
         Assert.False(IsCovered);
         Assert.True(ZUVPopupManager.Instance!.isTherePopupType<UI_Challenge>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_legend_offers_to_read_itself_out_only_while_narration_is_on(bool narration)
+    {
+        OpenMap(Sample.Mission(1));
+        Resolve<INewSettingsService>().SaveTTSEnabled(narration);
+        TapAt(Canvas.ScreenArea(Stage.Find<UI_MapOverlay>()!.infoButton!.Rect).Center);
+        StepSeconds(2.5f);
+
+        var legend = Stage.Find<MissionMapInfoList>()!;
+        var speaker = legend.ttsParent!.Get<TTSController>()!;
+        Assert.Equal(narration, legend.ttsParent.Get<UIAnimator>()!.On);
+        if (narration)
+            Assert.StartsWith("What the markers mean... A challenge is near! Walk closer to find it.", speaker.textToPlay);
+        Assert.DoesNotContain("3...", speaker.textToPlay);
     }
 
     [Fact]

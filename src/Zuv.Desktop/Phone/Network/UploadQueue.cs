@@ -38,7 +38,16 @@ internal sealed class UploadQueue
         lock (_waiting)
         {
             var entry = new QueuedUpload(++_lastNumber, upload, notBefore);
-            WholeFile.Write(PathOf(entry), JsonSerializer.SerializeToUtf8Bytes(entry), ownerOnly: true);
+            try
+            {
+                WholeFile.Write(PathOf(entry), JsonSerializer.SerializeToUtf8Bytes(entry), ownerOnly: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A full data folder must not cost the player the game; the upload still goes while the app runs.
+                Log.Warning($"Upload {entry.Number} cannot be stored, and waits in memory only: {failure.Message}");
+            }
+
             _waiting.Add(entry);
         }
     }

@@ -117,8 +117,12 @@ public sealed class AddressablesManager : Component
             yield break;
         }
 
+        // The copy is made also when nobody asks to hear of it.
         if (load.Result is { } template)
-            callback?.Invoke(spawn(template), load);
+        {
+            var copy = spawn(template);
+            callback?.Invoke(copy, load);
+        }
     }
 
     private static IEnumerator Load(string label, Action<ContentHandle<Template>>? callback, bool releaseAfterLoad)
@@ -135,9 +139,10 @@ public sealed class AddressablesManager : Component
         if (callback is not null)
             load.Completed.Listen(callback);
         yield return load.Task;
-        if (load is { IsValid: true, Succeeded: true } && releaseAfterLoad)
+        if (load is { IsValid: true, Succeeded: true })
         {
-            load.Release();
+            if (releaseAfterLoad)
+                load.Release();
             yield return Wait.NextFrame;
         }
     }

@@ -8,6 +8,8 @@ public sealed class TalvorModel
 {
     public const float TALVOR_VERSION = 2;
 
+    private bool _cleaned;
+
     /// <exception cref="InvalidDataException">
     /// Another manifest version, a module that does not end in a size, no worker, or a network that does not fit the
     /// labels: its output must have a value for every label.
@@ -86,8 +88,15 @@ public sealed class TalvorModel
     public string WorkerSummary() => string.Concat(Workers.Select((worker, i) =>
         string.Format(CultureInfo.InvariantCulture, "{0}: {1}\n", i, worker.GetAsyncProgress())));
 
-    /// <summary>May be repeated.</summary>
-    public void CleanUp() => Workers.ForEach(static worker => worker.Dispose(destroyTexture: true));
+    /// <summary>Also frees the network, which was loaded for this model alone. May be repeated.</summary>
+    public void CleanUp()
+    {
+        Workers.ForEach(static worker => worker.Dispose(destroyTexture: true));
+        if (_cleaned)
+            return;
+        _cleaned = true;
+        Model.Dispose();
+    }
 
     private static void Fold(CumulativeConfidenceResult result, TalvorResult next, float threshhold)
     {

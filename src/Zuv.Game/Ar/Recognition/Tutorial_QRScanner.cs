@@ -51,13 +51,13 @@ public sealed class Tutorial_QRScanner : Component
     public IEnumerator StartProgress()
     {
         yield return Wait.Seconds(ANIM_TIME);
-        while (true)
+
+        // Each step shows at once and holds a tenth of a second: 5 % at three seconds, and done at five.
+        while (progressVal < 100)
         {
-            yield return Wait.Seconds(0.1f);
-            if (progressVal >= 100)
-                break;
             progressVal += 5;
             progressText?.Text = progressVal.ToString(CultureInfo.InvariantCulture) + " %";
+            yield return Wait.Seconds(0.1f);
         }
 
         CompleteAnimation();

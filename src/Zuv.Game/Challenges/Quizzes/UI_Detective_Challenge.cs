@@ -227,8 +227,9 @@ public sealed partial class UI_Detective_Challenge : UI_Challenge
         var typed = value.Replace(" ", "", StringComparison.Ordinal);
         if (row.inputField is { } field)
         {
-            var shown = new string([.. typed.Where(c => char.IsAsciiLetterOrDigit(c) || c == ' ')]);
-            field.SetSilently(shown);
+            // Only what the field shows is filtered: its value keeps accented letters, or "héron" could never be spelt.
+            field.SetSilently(typed);
+            field.Label.Text = new string([.. typed.Where(c => char.IsAsciiLetterOrDigit(c) || c == ' ')]);
         }
 
         var first = detectiveRowList.Take(rowIndex).Sum(other => other.detectiveList.Count);

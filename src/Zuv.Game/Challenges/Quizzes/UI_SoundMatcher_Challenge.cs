@@ -86,6 +86,11 @@ public sealed class UI_SoundMatcher_Challenge : UI_Challenge
         DisplayFailure(null);
     }
 
+    /// <summary>Hears of each finished load; nothing needs it yet.</summary>
+    public void OnAudioClipLoaded(bool success, int ind, bool first)
+    {
+    }
+
     public void PlayAudio()
     {
         if (currentAudioIndex < 0 || currentAudioIndex >= audioList.Count)
@@ -204,6 +209,13 @@ public sealed class UI_SoundMatcher_Challenge : UI_Challenge
     }
 
     private void ClipLoaded(Media media, int position, AudioClip? clip, bool loaded)
+    {
+        ShowClip(media, position, clip, loaded);
+        if (string.IsNullOrEmpty(Challenge.PreChallengeInfo?.ToString()) && Challenge.PreChallengeImage is null)
+            OnAudioClipLoaded(loaded && clip is not null, position, position == 0);
+    }
+
+    private void ShowClip(Media media, int position, AudioClip? clip, bool loaded)
     {
         if (!loaded || clip is null)
         {

@@ -34,6 +34,15 @@ public class MarkerBase : Component
         else if (marker is ZUVTriggerMarker)
             OtherType = EOtherType.Group;
         SetupColor();
+        PlaceMarker(marker);
+    }
+
+    /// <summary>Puts the marker beside its look, where a template keeps the look apart from the marker.</summary>
+    protected void PlaceMarker(UIMapMarker marker)
+    {
+        // Where the look lies within the marker, its parent is the marker itself, and the marker stays where it is.
+        if (Object.Parent is { } parent && !parent.IsWithin(marker.Object))
+            marker.Object.SetParent(parent);
     }
 
     public void SetupColor()

@@ -16,6 +16,7 @@ public sealed class MarkerCluster : MarkerBase
         completeImageBorder?.Color = Color.White;
         partialColor = manager.partialCompletedMarkerColor;
         SetupColor();
+        PlaceMarker(marker);
     }
 
     protected override void ShowParts()

@@ -1,7 +1,7 @@
 namespace Zuv.Game.Map;
 
 /// <summary>The player on the map: it glides to the phone's position, keeps to the map's edge, and shows how sure it is.</summary>
-public class ZUVUserMarker : UIMapMarker
+public class ZUVUserMarker : UIMapMarker, ILocationStateListener
 {
     private const float BubbleClose = 5;
     private const float BubbleRise = 64;

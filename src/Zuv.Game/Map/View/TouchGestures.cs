@@ -9,6 +9,7 @@ public sealed class TouchGestures : Component
     private int _finger = -1;
     private bool _wasPinching;
     private bool _resized;
+    private float _spread;
 
     /// <summary>Raised when a pinch has ended.</summary>
     public Signal PinchStopped { get; } = new();
@@ -25,21 +26,21 @@ public sealed class TouchGestures : Component
     public static bool IsOnMap(Vector2 screenPoint) =>
         Pointer.HitTest(screenPoint)?.Object is not { } hit || hit.FindInParents<MapSurface>() is not null;
 
-    protected override void OnEnable() => Display.Resized += WindowResized;
+    // Heard while the map is locked too, so that the markers are sized again once it is free.
+    protected override void OnWake() => Display.Resized += WindowResized;
 
-    protected override void OnDisable()
-    {
-        Display.Resized -= WindowResized;
-        (_finger, IsDragging, DragDelta, PinchScale) = (-1, false, default, 1);
-    }
+    protected override void OnDestroy() => Display.Resized -= WindowResized;
+
+    protected override void OnDisable() => (_finger, IsDragging, DragDelta, PinchScale) = (-1, false, default, 1);
 
     protected override void OnUpdate()
     {
         (DragDelta, PinchScale) = (default, 1);
+        var fingers = Spread();
         Follow();
         if (Touches.Wheel != 0 && !Pointer.WheelTaken && IsOnMap(Touches.Position))
             PinchScale = Touches.PinchScale;
-        var pinching = Touches.IsPinching;
+        var pinching = Touches.IsPinching || fingers;
         if ((_wasPinching && !pinching) || _resized)
             PinchStopped.Raise();
         (_wasPinching, _resized) = (pinching, false);
@@ -69,6 +70,24 @@ public sealed class TouchGestures : Component
             DragDelta = touch.Delta;
         if (touch.IsOver)
             (_finger, IsDragging) = (-1, false);
+    }
+
+    /// <summary>Two fingers on the map pinch it; true while they do.</summary>
+    private bool Spread()
+    {
+        if (Touches.All is not [var first, var second] || first.IsOver || second.IsOver)
+        {
+            _spread = 0;
+            return false;
+        }
+
+        var spread = Vector2.Distance(first.Position, second.Position);
+        if (_spread > 0 && spread > 0)
+            PinchScale = spread / _spread;
+        else if (!IsOnMap(first.Position))
+            return false;
+        _spread = spread;
+        return true;
     }
 
     private int FindFinger(IReadOnlyList<Touch> touches)

@@ -90,7 +90,11 @@ public class ZUVMap : Component
         };
         var welcome = mission.WelcomeMessage?[code];
         if (string.IsNullOrEmpty(welcome))
-            welcome = string.Format(CultureInfo.InvariantCulture, Translations.Get("Message/DEFAULT_WELCOME"), mission.Name?[code]);
+        {
+            var term = ZUVManager.instance?.MessageDefaultWelcomeLocalization ?? "Message/DEFAULT_WELCOME";
+            welcome = string.Format(CultureInfo.InvariantCulture, term.ToString(), mission.Name?[code]);
+        }
+
         var name = agent?.Name?[code];
         ZUVModalManager.Instance?.CreateModalView(new ZUVModalData(name, welcome)
         {

@@ -63,7 +63,7 @@ public sealed class LocalizationUtil : Component
 
     public static void SetButtonLocText(Button? button, string locId, string fallbackText)
     {
-        if (button.OrNull()?.Object.FindInChildren<Label>() is { } label)
+        if (button.OrNull()?.Object.Children.FirstOrDefault()?.Get<Label>() is { } label)
             SetLocalizedText(label, locId, fallbackText);
     }
 

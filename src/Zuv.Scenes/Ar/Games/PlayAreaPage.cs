@@ -48,6 +48,9 @@ public sealed class PlayAreaPage : Component, IGalleryPage
 
     protected override void OnUpdate()
     {
+        // Placement shows the lost panel but leaves it up; the scene takes it down once the ground is tracked again.
+        if (ArSession.State == ArState.SessionTracking && _placement.TrackingLostMessage is { On: true } lost)
+            lost.On = false;
         if (PlayAreaManager.Instance?.PlaceholderPlayAreaInstance is not { } placeholder)
             return;
         _size = PlayAreaManager.AllowableScale();

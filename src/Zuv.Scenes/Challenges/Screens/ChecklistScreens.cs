@@ -27,34 +27,28 @@ internal static class ChecklistScreens
     private static SceneObject TextSlot()
     {
         var slot = new UI_SlotBtnTextView { plainBorder = ScreenParts.PlainFrame, highlightBorder = ScreenParts.ChosenFrame };
-        var card = Node("Answer", ScreenParts.Ground()).MinHeight(170).Tappable().With(slot).Holding(
-            Tinted(),
-            UiKit.Text().Bold().Centered().Fill(new Edges(48, 24, 120, 24)).Into(out slot.text),
-            ScreenParts.Mark(right: true).At(Align.Right, Gap.Medium),
-            ScreenParts.Mark(right: false).At(Align.Right, Gap.Medium));
-        return Wired(slot, card);
+        var card = Node("Ground", ScreenParts.Ground()).Tappable().Fill()
+            .Holding(Tinted(), UiKit.Text().Bold().Centered().Fill(new Edges(48, 24, 120, 24)).Into(out slot.text));
+        return Wired(slot, card, Align.Right).MinHeight(170);
     }
 
     private static SceneObject PictureSlot()
     {
         var slot = new UI_SlotBtnImageView { plainBorder = ScreenParts.PlainFrame, highlightBorder = ScreenParts.ChosenFrame };
-        var card = Node("Answer", ScreenParts.Ground()).Tappable().With(slot).Holding(
+        var card = Node("Ground", ScreenParts.Ground()).Tappable().Fill().Holding(
             Tinted(),
-            Node("Picture", new Picture { Fit = PictureFit.Contain, TakesTaps = false }).Fill(new Edges(40)).Into(out slot.image),
-            ScreenParts.Mark(right: true),
-            ScreenParts.Mark(right: false));
-        return Wired(slot, card);
+            Node("Picture", new Picture { Fit = PictureFit.Contain, TakesTaps = false }).Fill(new Edges(40)).Into(out slot.image));
+        return Wired(slot, card, Align.TopRight);
     }
 
     // A pale wash over an answer that a check found wrong.
     private static SceneObject Tinted() => Box(Palette.DangerPale.WithAlpha(0.7f), 40).Named("Locked").Untappable().Fill(6).Inactive();
 
-    private static SceneObject Wired(UI_SlotBtnView slot, SceneObject card)
+    private static SceneObject Wired(UI_SlotBtnView slot, SceneObject card, Align corner)
     {
-        slot.imageBorder = card.Get<Picture>();
-        slot.btnSelection = card.Get<Button>();
+        (slot.imageBorder, slot.btnSelection) = (card.Get<Picture>(), card.Get<Button>());
         slot.indicatorBackground = card.Child("Locked")!.Get<Picture>();
-        (slot.correctIcon, slot.wrongIcon) = (card.Child("Right")!.Get<Picture>(), card.Child("Wrong")!.Get<Picture>());
-        return card.With(new MarkedLook { Slot = slot });
+        return ScreenParts.Marked(card, out slot.correctIcon, out slot.wrongIcon, corner).Named("Answer")
+            .With(slot, new MarkedLook { Slot = slot });
     }
 }

@@ -30,14 +30,10 @@ internal static class FiftyFiftyScreens
     private static SceneObject TextSide(UI_ChallengeWhosBestTextView side, string name)
     {
         (side.plainBorder, side.highlightBorder) = (ScreenParts.PlainFrame, ScreenParts.RightFrame);
-        var card = Node(name, ScreenParts.Ground()).Wide().MinHeight(200).Tappable().Holding(
-            UiKit.Text().Bold().Centered().Fill(new Edges(36, 24)).Into(out side.text),
-            ScreenParts.Mark(right: true),
-            ScreenParts.Mark(right: false));
-        side.border = card.Get<Picture>();
-        side.button = card.Get<Button>();
-        (side.correctIcon, side.wrongIcon) = (card.Child("Right")!.Get<Picture>(), card.Child("Wrong")!.Get<Picture>());
-        return card;
+        var card = Node(name, ScreenParts.Ground()).Tappable().Fill()
+            .Holding(UiKit.Text().Bold().Centered().Fill(new Edges(36, 24)).Into(out side.text));
+        (side.border, side.button) = (card.Get<Picture>(), card.Get<Button>());
+        return ScreenParts.Marked(card, out side.correctIcon, out side.wrongIcon).Wide().MinHeight(200);
     }
 
     // One text: the sub-question.
@@ -53,14 +49,9 @@ internal static class FiftyFiftyScreens
     private static SceneObject PictureSide(UI_ChallengeWhosBestImageView side, string name)
     {
         (side.plainBorder, side.highlightBorder) = (ScreenParts.PlainFrame, ScreenParts.RightFrame);
-        var card = Node(name, ScreenParts.Ground()).Wide().Height(400).Tappable().Holding(
-            Node("Picture", new Picture { Fit = PictureFit.Contain, TakesTaps = false }).Fill(new Edges(36)),
-            ScreenParts.Mark(right: true),
-            ScreenParts.Mark(right: false));
-        side.border = card.Get<Picture>();
-        side.button = card.Get<Button>();
-        side.image = card.Child("Picture")!.Get<Picture>();
-        (side.correctIcon, side.wrongIcon) = (card.Child("Right")!.Get<Picture>(), card.Child("Wrong")!.Get<Picture>());
-        return card;
+        var card = Node(name, ScreenParts.Ground()).Tappable().Fill()
+            .Holding(Node("Picture", new Picture { Fit = PictureFit.Contain, TakesTaps = false }).Fill(new Edges(36)).Into(out side.image));
+        (side.border, side.button) = (card.Get<Picture>(), card.Get<Button>());
+        return ScreenParts.Marked(card, out side.correctIcon, out side.wrongIcon).Wide().Height(400);
     }
 }

@@ -13,6 +13,6 @@ internal sealed class MarkedLook : Component
         if (Slot.correctIcon is not { Object.Active: true } || !Slot.IsLocked)
             return;
         Slot.imageBorder?.Sprite = ScreenParts.RightFrame;
-        Get<Fader>()?.Alpha = 1;
+        Slot.btnSelection?.Object.Get<Fader>()?.Alpha = 1;
     }
 }

@@ -7,10 +7,17 @@ internal static class ScreenParts
     public static Sprite ChosenFrame => Framed("frames/answer-chosen");
     public static Sprite RightFrame => Framed("frames/answer-right");
 
-    /// <summary>A tick or a cross on a disc, for the corner of an answer; hidden until the quiz shows it.</summary>
-    public static SceneObject Mark(bool right) =>
-        IconDisc(right ? "check" : "close", right ? Palette.Success : Palette.Danger, 84).Named(right ? "Right" : "Wrong")
-            .Bordered(Palette.White, 6).At(Align.TopRight, -14, -14).Inactive();
+    /// <summary>
+    /// An answer card with a tick and a cross for its corner, hidden until the quiz shows one. They lie beside the card, so
+    /// that a card that pales once it is decided leaves its mark clear.
+    /// </summary>
+    public static SceneObject Marked(SceneObject card, out Picture right, out Picture wrong, Align corner = Align.TopRight) =>
+        Stack(card, Mark("check", Palette.Success, corner).Into(out right), Mark("close", Palette.Danger, corner).Into(out wrong))
+            .Named(card.Name);
+
+    private static SceneObject Mark(string icon, Color color, Align corner) =>
+        IconDisc(icon, color, 84).Named(icon == "check" ? "Right" : "Wrong").Bordered(Palette.White, 6)
+            .At(corner, corner == Align.TopRight ? -14 : Gap.Medium, corner == Align.TopRight ? -14 : 0).Inactive();
 
     /// <summary>The answer card's ground: a rounded frame that the quiz swaps for its chosen or right look.</summary>
     public static Picture Ground() => new() { Sprite = PlainFrame, Fit = PictureFit.Sliced };

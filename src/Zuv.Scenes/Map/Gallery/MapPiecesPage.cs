@@ -24,7 +24,7 @@ public sealed class MapPiecesPage : IGalleryPage
                     .Centered().With(toggle)));
     }
 
-    private static SceneObject Arrow(out SceneObject arrow) => Icon("up", Palette.Forest, 80).Into(out arrow);
+    private static SceneObject Arrow(out SceneObject arrow) => Stack(Icon("up", Palette.Forest, 80).Into(out arrow)).Size(80);
 
     /// <summary>A ghost on the map's markers, given the map as nothing in the game does.</summary>
     private static void AddGhost()

@@ -18,9 +18,12 @@ public sealed class DialogLayer
             ViewOf(ZUV_Modal_Type.Narrative),
             .. Enum.GetValues<ZUV_Modal_Type>().Except([ZUV_Modal_Type.Narrative, .. front]).Select(ViewOf),
             ViewOf(front[0]),
+            Special(ZUV_Modal_Type.Two_Button_Break_Sequence, "Out of bounds", out var outOfBounds),
+            Permissions(),
             RewardsDialog.Build(Rewards, out Manager.rewardsModalAnimator),
             .. front[1..].Select(ViewOf),
         ];
+        Manager.MarkerOutOfBoundsModal = new Modals(outOfBounds, ZUV_Modal_Type.Two_Button_Break_Sequence);
         background.Modals = views.ConvertAll(view => view.Require<UIAnimator>());
         return ScreenCanvas("Dialogs", Depth.Dialogs, [Manager.uiBackgroundPanel, .. OneAtATime(background.Modals)])
             .With(Manager, Manager.Library, background);
@@ -37,6 +40,18 @@ public sealed class DialogLayer
                 (fader.Alpha, fader.TakesTaps) = index == frontmost ? (1, true) : (0, false);
         }));
         return slots;
+    }
+
+    // The manager knows these two by their fields, not by their kind, so they take the look of a kind that has a view already.
+    private static SceneObject Special(ZUV_Modal_Type kind, string name, out SceneObject view) =>
+        view = GenericDialog.Build(kind).Named(name);
+
+    /// <summary>Only ever given its title and message, so its one button is labelled here.</summary>
+    private SceneObject Permissions()
+    {
+        var view = Special(ZUV_Modal_Type.One_Button_Text, "Permissions", out Manager.Permissions);
+        view.Require<ModalView>().RightButtonText!.Object.Localized("Button/OK");
+        return view;
     }
 
     private SceneObject ViewOf(ZUV_Modal_Type kind)

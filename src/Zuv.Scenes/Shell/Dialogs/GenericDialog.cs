@@ -9,6 +9,9 @@ internal static class GenericDialog
         var picture = Art("scenery/landscape").Height(440).Into(out view.ModalImage);
         var message = DialogParts.ScrollingText(out view.Message!);
         var points = PointsPill().Into(out view.RewardPoints);
+
+        // Until a record fills it (the permissions view only ever gets its two texts), it shows neither.
+        (picture.Active, points.Active) = (false, false);
         var card = DialogParts.AgentCard(
             DialogParts.PeepingAgent(out view.AvatarImage!),
             Heading().Centered().Into(out view.Title),

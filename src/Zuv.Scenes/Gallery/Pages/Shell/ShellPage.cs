@@ -14,6 +14,9 @@ public sealed class ShellPage : IGalleryPage
         Entry("Dialogue box", "speech", Talk),
         Entry("Stacked views", "grid", StackViews),
         Entry("Rewards", "gift", ShowRewards),
+        Entry("Out of bounds", "warning", ShowOutOfBounds),
+        Entry("Permissions", "lock", ShowPermissions),
+        Entry("Compass calibration", "compass", () => Popups.CreatePopup(Popups.popupGroup.CompassCalibrationPopup)),
         Entry("Switch scene", "home", () => App.Instance.Resolve<ISceneService>().GotoScreen(SceneService.SCENE_Missons)));
 
     private static SceneObject Entry(string text, string icon, Action action) => MenuButton("", icon).Saying(text).OnClick(action);
@@ -43,6 +46,21 @@ public sealed class ShellPage : IGalleryPage
         box.SetupButton(null, box.DisableYesNo, setupButtons: false);
         box.yesButton!.Require<Button>().Clicked.Listen(box.CloseNarrative);
         box.ActivateText();
+    }
+
+    // The map asks under this title when a challenge lies outside the map; the manager gives it a view of its own.
+    private static void ShowOutOfBounds() => ZUVModalManager.Show(new ZUVModalData("Challenge Issues", Translations.Get("Message/OUT_OF_BOUNDS_WARNING"))
+    {
+        type = ZUV_Modal_Type.Two_Button,
+        leftText = Translations.Get("Button/STAY"),
+        rightText = Translations.Get("Button/LEAVE"),
+    });
+
+    private static void ShowPermissions()
+    {
+        var manager = ZUVModalManager.Instance!;
+        manager.UpdatePermissionsText();
+        UIAnimator.Switch(manager.Permissions, true);
     }
 
     private static void ShowRewards()

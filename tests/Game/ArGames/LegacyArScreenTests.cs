@@ -1,0 +1,91 @@
+namespace Zuv.Tests;
+
+public sealed class LegacyArScreenTests : ChallengeScreenTest
+{
+    [Fact]
+    public void Wrong_picks_cost_points_and_the_last_right_card_completes()
+    {
+        var challenge = Prepare(Picker(801, ("Bee", true), ("Rock", false), ("Moth", true)));
+        var screen = OpenScreen<UI_ARPicker_Challenge>(challenge);
+        StepSeconds(1);
+        Assert.Equal(3, screen.answerList.Count);
+        Assert.Equal("0/2", screen.scoreText!.Text);
+
+        Pick(screen, "Rock");
+        Pick(screen, "Bee");
+        Assert.Equal(("x 2", "1/2"), (screen.QuimbleText!.Text, screen.scoreText.Text));
+        Pick(screen, "Moth");
+
+        Assert.Equal((ChallengeAttemptState.PartiallyCompleted, 2), (State(801).State, State(801).PointsEarned));
+        Assert.Contains("complete 801", Events);
+    }
+
+    [Fact]
+    public void A_picker_without_a_right_card_shows_an_empty_bar_and_ends_on_the_first_pick()
+    {
+        var challenge = Prepare(Picker(802, ("Rock", false)));
+        var screen = OpenScreen<UI_ARPicker_Challenge>(challenge);
+        StepSeconds(1);
+        Assert.Equal((0f, "0/0"), (screen.scoreImage!.Fill, screen.scoreText!.Text));
+
+        Pick(screen, "Rock");
+        Assert.Contains("complete 802", Events);
+    }
+
+    [Fact]
+    public void A_refused_camera_leaves_the_catch_on_the_cartoon_background()
+    {
+        Phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Denied);
+        var challenge = Prepare(Catch(803));
+        var manager = Spawn(new ARManager());
+        Stage.Spawn(new SceneObject("Device Permissions", new DevicePermissions()));
+        Step();
+        var screen = OpenScreen<UI_ARCatcher_Challenge>(challenge);
+        StepSeconds(1);
+        Assert.False(((UI_AR_Challenge)screen).isAR);
+        Assert.False(manager.IsCam);
+
+        Phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Granted);
+        screen.ToggleARButton_Clicked();
+        Assert.True(manager.IsCam);
+    }
+
+    [Fact]
+    public void A_worse_catch_keeps_the_points_of_the_better_one()
+    {
+        var challenge = Prepare(Catch(804));
+        Database.ManuallySetChallengeState(804, new ChallengeStateResponse { State = ChallengeAttemptState.Completed, PointsEarned = 3 });
+        var screen = OpenScreen<UI_ARCatcher_Challenge>(challenge);
+        StepSeconds(1);
+        screen.objectThrower!.objectsCaught = 1;
+        screen.HandleObjectsCaptured(1, 0);
+        screen.isComplete = true;
+        screen.CloseChallenge();
+        StepSeconds(1);
+
+        Assert.Equal((ChallengeAttemptState.PartiallyCompleted, 3), (State(804).State, State(804).PointsEarned));
+    }
+
+    private static void Pick(UI_ARPicker_Challenge screen, string text)
+    {
+        screen.answerList.OfType<UI_SlotBtnTextView>().Single(card => card.text!.Text == text).SlotClick();
+        StepSeconds(0.2f);
+    }
+
+    private static ChallengeResponse Picker(int id, params (string Text, bool Right)[] answers) =>
+        Sample.Challenge(id, "AR Picker", challenge => challenge.ArPicker = new ArPicker
+        {
+            Question = Sample.Text("Which of these fly?"),
+            Answers = [.. answers.Select(answer => new ArPickerAnswer { Answer = Sample.Text(answer.Text), IsCorrect = answer.Right })],
+        });
+
+    private static ChallengeResponse Catch(int id) =>
+        Sample.Challenge(id, "Original AR Catch", challenge => challenge.ArCatchLegacy = new ArCatchLegacy
+        {
+            ArCatchType = new ARCatchType
+            {
+                ThrowObject = new ThrowObject { Label = "Net" },
+                CatchObject = new CatchObject { Label = "Butterfly" },
+            },
+        });
+}

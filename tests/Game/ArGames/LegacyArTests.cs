@@ -1,0 +1,88 @@
+namespace Zuv.Tests;
+
+public sealed class LegacyArTests : EngineTest
+{
+    [Theory]
+    [InlineData(5, new[] { 3, 2 })]
+    [InlineData(8, new[] { 4, 4 })]
+    [InlineData(9, new[] { 3, 3, 3 })]
+    [InlineData(1, new[] { 1, 0 })]
+    public void Picker_rows_fill_from_the_top(int cards, int[] rows) => Assert.Equal(rows, UI_ARPicker_Challenge.RowSizes(cards, 2, 4));
+
+    [Fact]
+    public void Picker_rows_turn_by_the_rows_left_and_spread_their_speeds()
+    {
+        Assert.Equal([ARAnswer_BasicBehaviour.direction.left, ARAnswer_BasicBehaviour.direction.right],
+            Enumerable.Range(0, 2).Select(row => UI_ARPicker_Challenge.RowDirection(row, 2)));
+        Assert.Equal([ARAnswer_BasicBehaviour.direction.left, ARAnswer_BasicBehaviour.direction.left, ARAnswer_BasicBehaviour.direction.right],
+            Enumerable.Range(0, 3).Select(row => UI_ARPicker_Challenge.RowDirection(row, 3)));
+        Assert.Equal([0.075f, 0.1f, 0.125f, 0.15f], UI_ARPicker_Challenge.RowSpeeds(4, 2, 0.075f, 0.15f), new FloatNear());
+
+        // A row of a single card once divided by zero.
+        Assert.Equal([0.35f], UI_ARPicker_Challenge.RowSpeeds(1, 3, 0.35f, 0.41f));
+    }
+
+    [Fact]
+    public void Catch_points_follow_the_best_count_and_never_go_down()
+    {
+        var screen = new UI_ARCatcher_Challenge { sessionPoints = 0 };
+        var seen = new List<int>();
+        foreach (var caught in new[] { 0, 1, 2, 4, 5, 3 })
+        {
+            screen.updateSessionPoints(caught);
+            seen.Add(screen.sessionPoints);
+        }
+
+        Assert.Equal([0, 1, 2, 2, 3, 3], seen);
+    }
+
+    [Fact]
+    public void Throws_run_out_unless_the_ammunition_is_unlimited()
+    {
+        var thrower = new ARObjectThrower();
+        thrower.SetAmmunition(2);
+        Assert.Equal((2, false), (thrower.AmmoLeft(), thrower.isOutOfAmmo()));
+        thrower._ammoFired = 2;
+        Assert.Equal((0, true), (thrower.AmmoLeft(), thrower.isOutOfAmmo()));
+        thrower.SetAmmunition(-4);
+        Assert.Equal((-1, false), (thrower.AmmoLeft(), thrower.isOutOfAmmo()));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 20)]
+    [InlineData(3, 5, 5)]
+    [InlineData(30, 5, 30)]
+    public void The_spawner_sends_at_least_the_catch_target(int max, int target, int expected)
+    {
+        var spawner = new ARObjectSpawner();
+        spawner.SetSpawnMax(max, target);
+        Assert.Equal(expected, spawner._maxSpawnAmount);
+    }
+
+    [Fact]
+    public void A_target_drifts_about_where_it_started_and_beats_wings_only_if_it_has_them()
+    {
+        var samples = Enumerable.Range(0, 20000).Select(i => new ARObjectSpawnerNoise(i).Value).ToList();
+        Assert.InRange(samples.Average(), 0.44f, 0.49f);
+
+        var bare = Spawn(new FlyingBugWings());
+        var winged = new SceneObject("Butterfly", new FlyingBugWings()).Holding(new SceneObject("Left Wings"));
+        Stage.Spawn(winged);
+        Step(7);
+        Assert.Null(bare.wings);
+        Assert.NotEqual(1, winged.Children[0].Transform.LocalScale.X);
+    }
+
+    private sealed class FloatNear : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-5f;
+
+        public int GetHashCode(float obj) => 0;
+    }
+
+    /// <summary>Noise read along the diagonal of the seeds that the targets draw from.</summary>
+    private readonly record struct ARObjectSpawnerNoise(int Step)
+    {
+        public float Value => PerlinNoise.At(Step % 500, (Step % 500) + (Step * 0.037f));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zuv.Bench;
+
+/// <summary>What fifty visits to the map and to a challenge leave behind in memory.</summary>
+internal sealed class MemoryGrowth : Scenario
+{
+    private const int Visits = 50;
+    private const int WarmUpVisits = 5;
+
+    private const string ToTheMap = """
+        wait "Where are you?"
+        tap "OK"
+        tap "Allow"
+        tap "I agree"
+        tap "Play"
+        wait "Heron Pond Walk"
+        tap "Download"
+        wait "Play"
+        tap "Play"
+        tap "Continue"
+        walk 46.200126 -74.500494
+        """;
+
+    private const string Visit = """
+        tap @Locate
+        sleep 1
+        tap 270 412
+        tap @Continue
+        key Escape
+        sleep 1
+        key Escape
+        tap "Leave"
+        wait "Heron Pond Walk"
+        tap "Play"
+        tap "Continue"
+        sleep 1
+        """;
+
+    protected override void Measure(WindowHost host)
+    {
+        Play(host, ToTheMap);
+        for (var i = 0; i < WarmUpVisits; i++)
+            Play(host, Visit);
+        var before = ResidentMegabytes();
+        for (var i = WarmUpVisits; i < Visits; i++)
+            Play(host, Visit);
+        Report("rss_growth_mb", ResidentMegabytes() - before, "MB");
+    }
+}
