@@ -1,6 +1,9 @@
 namespace Zuv.Scenes.Gallery;
 
-/// <summary>A coin to drag into the chest, a card that tells which way it was swiped, and the face-down battery saver.</summary>
+/// <summary>
+/// A coin to drag into the chest, a card that tells which way it was swiped, a globe that three fingers turn, and the face-down
+/// battery saver.
+/// </summary>
 internal sealed class TouchPage : IGalleryPage
 {
     private static readonly (ESwipeDirection Way, string Words)[] Ways =
@@ -18,7 +21,7 @@ internal sealed class TouchPage : IGalleryPage
     public SceneObject Build()
     {
         var tool = new SwipeTool { maxSwipeTime = 1 };
-        return Column(DragArea(), SwipeCard(tool), Notice().Saying("Lay the phone face down for 10 seconds and the screen goes dark."))
+        return Column(DragArea(), SwipeCard(tool), TurnCard(), Notice().Saying("Lay the phone face down for 10 seconds and the screen goes dark."))
             .Pad(Gap.Medium).Spaced(Gap.Medium).With(tool, new BatterySaver());
     }
 
@@ -32,10 +35,20 @@ internal sealed class TouchPage : IGalleryPage
             .Height(520).Backed(Palette.White, Sizes.CardRadius).Shadowed();
     }
 
+    /// <summary>One or two fingers leave the globe still, which is all that a mouse can show.</summary>
+    private static SceneObject TurnCard()
+    {
+        var globe = Icon("globe", Palette.Water, 150).Named("Globe");
+        var turner = new TouchRotationControl(globe.Transform);
+        return Row(Stack(globe).Size(180), Subheading().Saying("Turn the globe with three fingers").Wide())
+            .Centered().Spaced(Gap.Medium).Pad(Gap.Medium).Backed(Palette.White, Sizes.CardRadius).Shadowed().Named("Turn card")
+            .With(new Script { Updates = turner.Update });
+    }
+
     private static SceneObject SwipeCard(SwipeTool tool)
     {
         var card = Column(Icon("move", Palette.Forest, 120), Subheading().Saying("Swipe across this card").Centered().Into(out Label words))
-            .Centered().Spaced(Gap.Small).Height(420).Backed(Palette.Mint, Sizes.CardRadius).Named("Swipe card");
+            .Centered().Spaced(Gap.Small).Height(360).Backed(Palette.Mint, Sizes.CardRadius).Named("Swipe card");
         var rect = card.Rect;
         return card.With(new Script
         {
