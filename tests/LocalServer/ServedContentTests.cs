@@ -63,9 +63,13 @@ public class ServedContentTests : LocalServerTest
         using var client = new GraphQLHttpClient(Setting("MM_ENDPOINT"), new SystemTextJsonSerializer());
         var stream = client.CreateSubscriptionStream<JsonObject>(new GraphQLRequest(SpoofLocationResponse.Query, new { id = 1 }));
 
-        var message = await stream.FirstAsync().Timeout(TimeSpan.FromSeconds(30));
+        // The subscription must not end inside its own message callback: the client's stream deadlocks on that.
+        var received = new TaskCompletionSource<JsonObject>(TaskCreationOptions.RunContinuationsAsynchronously);
+        JsonObject data;
+        using (stream.Subscribe(message => received.TrySetResult(message.Data)))
+            data = await received.Task.WaitAsync(TimeSpan.FromSeconds(30));
 
-        Assert.Equal(LocalBackEnd.StartLng, (double)message.Data["spoofPositionByPk"]!["lng"]!);
+        Assert.Equal(LocalBackEnd.StartLng, (double)data["spoofPositionByPk"]!["lng"]!);
     }
 
     [Fact]

@@ -158,6 +158,20 @@ public sealed class InteractionTests : ArTest
         Assert.DoesNotContain(manager.Object.Children, child => child.Name == "Animation Button");
     }
 
+    [Theory]
+    [InlineData(true, true, "Shelf", true)]
+    [InlineData(true, true, "Bench", false)]
+    [InlineData(false, true, "Shelf", false)]
+    [InlineData(true, false, "Shelf", false)]
+    public void AHeldObjectAttachesOnlyToWhatItNames(bool grabbed, bool attachable, string other, bool expected)
+    {
+        var shelf = new SceneObject("Shelf");
+        var held = new SceneObject("Cup", new GrabAbility { isGrabbed = grabbed },
+            new AttachAbility { isAttachable = attachable, Attachable = [new SceneObject("Hook"), shelf] });
+        Assert.Equal(expected, ArAbilityManager.IsObjectAttachable(held, new SceneObject(other)));
+        Assert.False(ArAbilityManager.IsObjectAttachable(new SceneObject("Bare", new GrabAbility { isGrabbed = true }), shelf));
+    }
+
     private static SceneObject Glowing(SceneObject box)
     {
         box.Add(new Glows());

@@ -74,5 +74,18 @@ public sealed class SpawnerTests : ArTest
         Assert.DoesNotContain(Stage.Objects(), each => each.Name is "Fox" or "Root");
     }
 
+    [Fact]
+    public void ASpawnThatArrivesAfterTheSceneWentLeavesNothingBehind()
+    {
+        var spawner = Spawn(new AddressablesSpawner());
+        List<Transform> heard = [];
+        Spawn(new AddressableSpawned()).Triggered.Listen(heard.Add);
+        AddressablesSpawner.Spawn(new ContentReference("Test/Root"), Item("Test/Fox"), visible: true);
+        spawner.Object.DestroyNow();
+        Step(6);
+        Assert.Empty(heard);
+        Assert.DoesNotContain(Stage.Objects(), each => each.Name is "Fox" or "Root");
+    }
+
     private static Item Item(string label) => new(label, "Fox", "", Scale.SM, Orientation.AlwaysStanding);
 }

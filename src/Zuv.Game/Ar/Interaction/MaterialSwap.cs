@@ -18,7 +18,8 @@ public sealed class MaterialSwap : Component
     public const string mainTexString = "_MainTex";
     public const string specMapString = "_SpecGlossMap";
 
-    private const string StateParameter = "State";
+    /// <summary>The animator's integer parameter that holds the look state.</summary>
+    public const string stateHash = "State";
 
     private static Texture? white;
 
@@ -40,11 +41,11 @@ public sealed class MaterialSwap : Component
 
     public ARObjectState State
     {
-        get => animator.Exists() ? (ARObjectState)animator.GetInt(StateParameter) : ARObjectState.Normal;
+        get => animator.Exists() ? (ARObjectState)animator.GetInt(stateHash) : ARObjectState.Normal;
         set
         {
             if (value != State)
-                animator.OrNull()?.SetInt(StateParameter, (int)value);
+                animator.OrNull()?.SetInt(stateHash, (int)value);
         }
     }
 

@@ -75,6 +75,13 @@ public sealed class AddressablesSpawner : Component
 
         if (rootInstance is null)
             return;
+        if (IsDestroyed)
+        {
+            // The scene went while the root was on its way: nothing would give it back later.
+            ContentCatalogue.ReleaseInstance(rootInstance);
+            return;
+        }
+
         (rootInstance.GetOrAdd<ObjectVariables>()).Set(ItemVariable, item);
         var handle = ContentCatalogue.Instantiate(item.Label);
         if (await handle is not { } spawned)
@@ -86,6 +93,8 @@ public sealed class AddressablesSpawner : Component
         {
             // The scene went while the model was on its way.
             handle.Release();
+            if (rootInstance.Exists())
+                ContentCatalogue.ReleaseInstance(rootInstance);
             return;
         }
 
