@@ -9,6 +9,7 @@ namespace Zuv.Desktop.Window;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const int StencilBits = 8;
+    private const long SkiaCacheBytes = 32 << 20;
 
     private readonly SDL_GLContextState* _gl;
     private GRBackendRenderTarget? _target;
@@ -36,6 +37,9 @@ public sealed unsafe class GlWindow : IDisposable
         // The loader would hand out EGL entry points even on a context that is not EGL's.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : FindFunction(name));
         Skia = GRContext.CreateGl(functions) ?? throw new LaunchException("Zuvarin cannot draw with this OpenGL driver.");
+
+        // A software driver keeps every texture in the process's own memory, so the cache stays small.
+        Skia.SetResourceCacheLimit(SkiaCacheBytes);
         FitSurface();
     }
 

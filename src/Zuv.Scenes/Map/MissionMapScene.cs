@@ -26,15 +26,15 @@ public static class MissionMapScene
 
             // The camera modes hide the map's own screen, as the mission menu, while a camera shows.
             new SceneObject("Menus", new Zuv.Game.Ui.Menus { MissionMenu = shown }),
-            new SceneObject("Mission", new Mission(), new Script { Wakes = () => ShowOnReturn(shown) }),
+            new SceneObject("Mission", new Mission(), new Script { Wakes = () => ShowOnReturn(shown, parts) }),
         ];
     }
 
     /// <summary>The missions menu hides the map behind its wall while the player leaves, and shows it on the way back.</summary>
-    private static void ShowOnReturn(UIAnimator shown)
+    private static void ShowOnReturn(UIAnimator shown, MissionMapParts parts)
     {
         if (MissionsMenuViewModel.instance is { } menu)
-            menu.MissionMapAnimator = shown;
+            (menu.MissionMapAnimator, menu.AgentInfoModalAnimator) = (shown, parts.Helper.AgentModal);
     }
 
     private static SceneObject Camera(MissionMapParts parts)

@@ -5,7 +5,8 @@ public static class MissionListScreen
 {
     private const float RowGap = Gap.Medium;
 
-    public static IEnumerable<SceneObject> Build()
+    /// <summary><paramref name="handOver"/> gives the list's own switch to the missions menu, which shows it on the way back.</summary>
+    public static IEnumerable<SceneObject> Build(Action<MissionsMenuViewModel, UIAnimator>? handOver = null)
     {
         var presenter = new MissionListPresenter { ErrorColor = Palette.Danger, CellViewTemplate = new Template(MissionRow.Build) };
         var pull = new ExtendedScrollRect { transition = ExtendedScrollRect.RefreshType.Move, finalPosition = new Vector2(0, -150) };
@@ -40,6 +41,7 @@ public static class MissionListScreen
 
         var info = MissionInfoPage.Build(out var missionInfo);
         (missionInfo.CellPanel, missionInfo.BottomBar) = (body, sortBar);
+        UIAnimator shown;
         return new SceneFrame().Around(
             Stack(
                     page,
@@ -47,7 +49,15 @@ public static class MissionListScreen
                     info.Into(out presenter.InfoScreen),
                     LoadingScreen().Into(out presenter.LoadingScreen))
                 .Named("Mission list")
-                .With(presenter));
+                .Animated(on: true).With(presenter, shown = new UIAnimator()))
+            .Append(new SceneObject("Missions menu", new Script
+            {
+                Wakes = () =>
+                {
+                    if (MissionsMenuViewModel.instance is { } menu)
+                        handOver?.Invoke(menu, shown);
+                },
+            }));
     }
 
     /// <summary>A slim card that lies over the sort bar only, so that the first row stays in sight of the search's result.</summary>

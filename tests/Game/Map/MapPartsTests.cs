@@ -274,6 +274,18 @@ public sealed class MapPartsTests : GameTest
         Assert.Null(wholeObject.Parent);
     }
 
+    [Fact]
+    public void The_compass_popup_shows_a_phone_of_the_players_own_kind()
+    {
+        Boot();
+        var (android, iphone) = (new Material { Name = "android" }, new Material { Name = "iphone" });
+        var model = new MeshView(Shapes.Box(), new Material());
+        Stage.Spawn(new SceneObject("Compass calibration",
+            new UI_CompassCalibration { mobileModel = model, androidMaterial = android, iphoneMaterial = iphone }, model));
+        Step();
+        Assert.Same(android, model.Material);
+    }
+
     private MapTouchCamera Camera()
     {
         Boot();

@@ -5,6 +5,9 @@ public sealed class UI_CompassCalibration : PopupBase
 {
     public Button? doneBtn;
     public Camera? camera3d;
+    public MeshView? mobileModel;
+    public Material? androidMaterial;
+    public Material? iphoneMaterial;
     public Label? infoText;
     public Label? tapToContinueText;
     public Label? title;
@@ -31,6 +34,10 @@ public sealed class UI_CompassCalibration : PopupBase
 
     protected override void OnStart()
     {
+        // The phone in the picture looks like the player's own.
+        if (mobileModel is not null &&
+            (Runtime.FindDevice<IDeviceInfo>()?.Platform == "Android" ? androidMaterial : iphoneMaterial) is { } look)
+            mobileModel.Material = look;
         doneBtn?.Clicked.Listen(onClose);
         _screenCanvas = Stage.FindTagged(SceneService.SCENE_UI_CANVAS_TAG)?.Get<Canvas>();
         if (_screenCanvas is null)
