@@ -2,7 +2,8 @@ namespace Zuv.Scenes.Ar;
 
 /// <summary>
 /// The AR play area as a game sets it up: a placeholder finds the ground, follows a finger, and Go puts the play area
-/// there; then the reticle finds its toys, which are carried by holding the hand button.
+/// there; then the reticle finds its toys, which are carried by holding the hand button, and the toadstool hops at the
+/// sparkle button.
 /// </summary>
 public sealed class PlayAreaPage : Component, IGalleryPage
 {
@@ -118,7 +119,15 @@ public sealed class PlayAreaPage : Component, IGalleryPage
             .At(Align.BottomRight, 60, 120);
         var info = Stack(RoundButton("info", null, Sizes.Control).OnClick(() => _abilities.OnInfoPanelClick())).Size(Sizes.Control)
             .Animated(Motion.Pop).With(new UIAnimator()).At(Align.BottomLeft, 60, 160);
-        _abilities = new ArAbilityManager { GrabButton = grab, InfoButton = info, ButtonTapToCloseLocalization = "Button/TAP_TO_EXIT" };
+        var spin = new Template(() => Stack(RoundButton("sparkle", Palette.Sun, Sizes.Control)).Size(Sizes.Control)
+            .At(Align.BottomLeft, 60, 300));
+        _abilities = new ArAbilityManager
+        {
+            GrabButton = grab,
+            InfoButton = info,
+            AnimateButton = spin,
+            ButtonTapToCloseLocalization = "Button/TAP_TO_EXIT",
+        };
         var again = Stack(RoundButton("anchor", null, Sizes.Tap).OnClick(PlaceAgain)).Size(Sizes.Tap).Animated(Motion.Pop)
             .Into(out _again).At(Align.TopRight, 40, 40);
         var lost = Toast().Animated(Motion.FromTop).With(new UIAnimator()).At(Align.Top, 0, 330);
@@ -179,13 +188,15 @@ public sealed class PlayAreaPage : Component, IGalleryPage
             new MeshView(new MeshBuilder().Add(Shapes.Cylinder(48), Color.Hex(0x6DB56D)).Build(), Material.Lit(Color.White)),
             new Body { IsKinematic = true, HasGravity = false }, new BoxCollider { Size = new Vector3(0.86f, 1, 0.86f) })
         { Layer = ArLayers.Ar };
-        var area = new SceneObject("Play Area", new ArAnchor(), new PlayArea()).Holding(
+        // The animation buttons play a toy's clips on what holds it, which is the play area.
+        var area = new SceneObject("Play Area", new ArAnchor(), new PlayArea(), new ClipPlayer()).Holding(
             mat,
             new SceneObject("Mat Rim", new Transform { LocalPosition = new Vector3(0, MatHeight + 0.001f, 0) },
                 new MeshView(Shapes.Ring(0.9f, 48), Material.Lit(Palette.SunPale)) { CastsShadows = false }),
             new SceneObject("Mat Shade", new Transform { LocalPosition = new Vector3(0, MatHeight, 0) }, new ShadowGround { Size = Vector2.One }));
         foreach (var toy in Toys)
             area.Holding(Toy(toy.Name, toy.Model(), toy.Title, toy.About));
+        area.Child(Toys[0].Name)!.Add(new AnimateAbility { objectAnimations = [new() { animationClip = Hop(Toys[0].Name), IsAnimatable = true }] });
         return area;
     }
 
@@ -203,6 +214,26 @@ public sealed class PlayAreaPage : Component, IGalleryPage
         toy.SetLayer(ArLayers.InteractableName);
         return toy;
     }
+
+    /// <summary>
+    /// A hop and a turn of the named toy where it stands, while it stands in the play area; it is held still for the hop, so
+    /// that it lands where it rose.
+    /// </summary>
+    private static AnimationClip Hop(string toy) => new("Hop", area =>
+    {
+        var held = area.Child(toy);
+        var (place, turn) = held is null ? (Vector3.Zero, Quaternion.Identity) : (held.Transform.LocalPosition, held.Transform.LocalRotation);
+        held?.Get<Body>()?.IsKinematic = true;
+        return Tween.Over(area, 1, time =>
+        {
+            if (!held.Exists() || held.Parent != area)
+                return;
+            held.Transform.LocalPosition = place + new Vector3(0, MathF.Sin(MathF.PI * time) * ToySize * 0.8f, 0);
+            held.Transform.LocalRotation = turn * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Tau * time);
+            if (time >= 1)
+                held.Get<Body>()?.IsKinematic = false;
+        });
+    });
 
     /// <summary>Each plane gets a floor, so that what falls off the mat lands on the ground.</summary>
     private static void Floor(ArPlane plane)
