@@ -6,7 +6,7 @@ using ZXing.QrCode;
 namespace Zuv.Samples;
 
 /// <summary>
-/// The secret signs of the trigger trail: two code signs and three picture signs that stand around the round square, a code
+/// The secret signs of the trigger trail: two code signs and two picture signs that stand around the round square, a code
 /// that belongs to no mission, and the classifier that knows the butterfly sign, trained on the camera's own frames.
 /// </summary>
 internal sealed class TrailSigns : IGenerator
@@ -27,7 +27,6 @@ internal sealed class TrailSigns : IGenerator
         ("beaver-code", 46.2, -74.500195, 90),
         ("butterfly-sign", 46.199865, -74.5, 0),
         ("owl-sign", 46.2, -74.499805, 270),
-        ("frog-sign", 46.200095, -74.499862, 225),
     ];
 
     public string Name => "trail";
@@ -38,14 +37,12 @@ internal sealed class TrailSigns : IGenerator
         var beaver = Drawings.Render(repository.PathOf("tools/Zuv.Samples/art/nature/beaver.svg"));
         var butterfly = Drawings.Render(repository.PathOf("tools/Zuv.Samples/art/nature/butterfly.svg"));
         var owl = Drawings.Render(repository.PathOf("tools/Zuv.Samples/art/nature/owl.svg"));
-        var frog = Drawings.Render(repository.PathOf("tools/Zuv.Samples/art/nature/frog.svg"));
         Dictionary<string, SKBitmap> posters = new()
         {
             ["heron-code"] = CodeSign(HeronCode, heron, new SKColor(0xFF1D6F8C)),
             ["beaver-code"] = CodeSign(BeaverCode, beaver, new SKColor(0xFF8A4F32)),
             ["butterfly-sign"] = PictureSign(butterfly, new SKColor(0xFFFFB627), new SKColor(0xFFFFF4D6)),
             ["owl-sign"] = PictureSign(owl, new SKColor(0xFF4C9F62), new SKColor(0xFFE6F2DF)),
-            ["frog-sign"] = PictureSign(frog, new SKColor(0xFF3E8E9E), new SKColor(0xFFDFF1F0)),
         };
 
         foreach (var (name, lat, lng, facing) in Sites)
@@ -61,9 +58,7 @@ internal sealed class TrailSigns : IGenerator
         repository.Write("samples/posters/stray-code.png", Drawings.Png(stray));
 
         var pictures = new[] { Texture.Decode(Drawings.Png(posters["butterfly-sign"]))! };
-        // The frog sign's trigger carries a model of an older format, which the scanner refuses. It stays out of this model's
-        // training, so that the model, and the key under which players have it, stay as they are.
-        var others = posters.Where(pair => pair.Key is not ("butterfly-sign" or "frog-sign")).Select(pair => Texture.Decode(Drawings.Png(pair.Value))!)
+        var others = posters.Where(pair => pair.Key != "butterfly-sign").Select(pair => Texture.Decode(Drawings.Png(pair.Value))!)
             .Append(Texture.Decode(Drawings.Png(stray))!).ToList();
         repository.Write($"samples/media/{ModelKey}", new ClassifierBuilder(pictures, others).Build());
         foreach (var poster in posters.Values)
