@@ -106,7 +106,7 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     {
         if (ll is null)
             return false;
-        if (ZUVManager.instance?.previewModeEnabled() == true)
+        if (Runtime.FindDevice<IDeviceInfo>()?.IsDevelopmentBuild == true || ZUVManager.instance?.previewModeEnabled() == true)
             return true;
         return mapView?.CheckLatLongIsOnMap(ll) ?? true;
     }
