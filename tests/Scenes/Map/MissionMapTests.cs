@@ -146,6 +146,16 @@ public sealed class MissionMapTests : SceneTest
     }
 
     [Fact]
+    public void The_accuracy_bubble_stays_last_after_the_markers_are_sized_again()
+    {
+        OpenMap(Sample.Mission(1, Challenge(11, metresNorth: 50)));
+        var bubble = Stage.ActiveScene.Roots.Single(root => root.Name == "GPSTextBubble");
+
+        ZUVMapMarkerManager.Present!.UpdateMarkerScale();
+        Assert.Same(bubble, Stage.ActiveScene.Roots.Last());
+    }
+
+    [Fact]
     public void A_completed_challenge_keeps_its_white_ring_on_a_later_visit()
     {
         var mission = Sample.Mission(1, Challenge(11, metresNorth: 60), Challenge(12, metresNorth: 150));

@@ -69,7 +69,7 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
 
     public ZUVUserMarker? UserMarker => _userMarker.OrNull();
 
-    public void Initialize(ZUVChallengeRevealer? revealer)
+    public void Initialize(ZUVChallengeRevealer? revealer, UnfoundChallengeTracker? tracker = null)
     {
         _revealer = revealer;
         var mission = _missionService.CurrentMission;
