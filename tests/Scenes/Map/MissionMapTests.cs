@@ -132,6 +132,29 @@ public sealed class MissionMapTests : SceneTest
         Assert.Equal(SceneService.SCENE_Missons, Stage.ActiveScene.Name);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_challenge_off_the_map_gets_a_marker_only_in_a_development_build(bool development)
+    {
+        Boot();
+        Phone.Info.IsDevelopmentBuild = development;
+        OpenMap(Sample.Mission(1, Challenge(11, metresNorth: 50), Challenge(12, metresNorth: 50_000)));
+
+        Assert.True(Registry.ChallengeMarkers.ContainsKey(11));
+        Assert.Equal(development, Registry.ChallengeMarkers.ContainsKey(12));
+    }
+
+    [Fact]
+    public void The_accuracy_bubble_stays_last_after_the_markers_are_sized_again()
+    {
+        OpenMap(Sample.Mission(1, Challenge(11, metresNorth: 50)));
+        var bubble = Stage.ActiveScene.Roots.Single(root => root.Name == "GPSTextBubble");
+
+        ZUVMapMarkerManager.Present!.UpdateMarkerScale();
+        Assert.Same(bubble, Stage.ActiveScene.Roots.Last());
+    }
+
     [Fact]
     public void A_completed_challenge_keeps_its_white_ring_on_a_later_visit()
     {

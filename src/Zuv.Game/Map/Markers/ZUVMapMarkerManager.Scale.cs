@@ -29,7 +29,7 @@ public sealed partial class ZUVMapMarkerManager
 
         UserMarker?.Object.BringToFront();
         _scannerObject.OrNull()?.BringToFront();
-        _textBubble.OrNull()?.Object.SendToBack();
+        _textBubble.OrNull()?.Object.BringToFront();
     }
 
     /// <summary>The scale at which a marker keeps one size on the screen.</summary>

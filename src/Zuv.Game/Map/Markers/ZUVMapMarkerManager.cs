@@ -69,7 +69,7 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
 
     public ZUVUserMarker? UserMarker => _userMarker.OrNull();
 
-    public void Initialize(ZUVChallengeRevealer? revealer)
+    public void Initialize(ZUVChallengeRevealer? revealer, UnfoundChallengeTracker? tracker = null)
     {
         _revealer = revealer;
         var mission = _missionService.CurrentMission;
@@ -106,7 +106,7 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     {
         if (ll is null)
             return false;
-        if (ZUVManager.instance?.previewModeEnabled() == true)
+        if (Runtime.FindDevice<IDeviceInfo>()?.IsDevelopmentBuild == true || ZUVManager.instance?.previewModeEnabled() == true)
             return true;
         return mapView?.CheckLatLongIsOnMap(ll) ?? true;
     }
