@@ -82,7 +82,7 @@ public sealed class ArGameRig
     }
 
     /// <summary>A ring on the ground that turns into a target when it rests on something to pick up.</summary>
-    private static SceneObject ReticleLook(PlacementIndicator indicator)
+    internal static SceneObject ReticleLook(PlacementIndicator indicator)
     {
         var overlay = Look("Overlay", new MeshBuilder().Add(Shapes.Ring(0.72f, 40), Palette.Ink, size: new Vector3(1.12f, 1, 1.12f))
             .Add(Shapes.Ring(0.76f, 40), Color.White, new Vector3(0, 0.002f, 0)).Build(), 0.09f);

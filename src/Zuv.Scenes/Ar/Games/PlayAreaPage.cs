@@ -105,7 +105,7 @@ public sealed class PlayAreaPage : Component, IGalleryPage
         var world = new SceneObject("AR Session", session, new ArInput()).Holding(
             origin.Object.Holding(new SceneObject("Session Manager", new ARSessionManager { Origin = origin })),
             new SceneObject("Placement", _placement, playAreas, spawned, states),
-            Reticle(_reticle));
+            ArGames.ArGameRig.ReticleLook(_reticle));
         _placement.PlacementObjectContainer = world;
         return world;
     }
@@ -142,35 +142,6 @@ public sealed class PlayAreaPage : Component, IGalleryPage
             grab,
             info,
             again)).With(_abilities);
-    }
-
-    private static SceneObject Reticle(PlacementIndicator indicator)
-    {
-        var overlay = Look("Overlay", new MeshBuilder().Add(Shapes.Ring(0.72f, 40), Palette.Ink, size: new Vector3(1.12f, 1, 1.12f))
-            .Add(Shapes.Ring(0.76f, 40), Color.White, new Vector3(0, 0.002f, 0)).Build(), 0.09f);
-        var detected = Look("Detected", new MeshBuilder().Add(Shapes.Ring(0.6f, 40), Palette.Ink, size: new Vector3(1.1f, 1, 1.1f))
-            .Add(Shapes.Ring(0.64f, 40), Palette.Sun, new Vector3(0, 0.002f, 0))
-            .Add(Shapes.Ring(0, 24), Palette.Sun, new Vector3(0, 0.002f, 0), new Vector3(0.22f, 1, 0.22f)).Build(), 0.12f);
-        (indicator.OverlayReticle, indicator.DetectedReticle) = (overlay.Require<UIAnimator>(), detected.Require<UIAnimator>());
-        var look = new SceneObject("Reticle Look").Holding(overlay, detected);
-        indicator.Reticle = look;
-        return new SceneObject("Reticle", indicator).Holding(look);
-    }
-
-    /// <summary>A flat look that pops in while its animator is on.</summary>
-    private static SceneObject Look(string name, Mesh mesh, float size)
-    {
-        var view = new MeshView(mesh, Material.Unlit(Color.White)) { CastsShadows = false, Enabled = false };
-        var animator = new Animator();
-        var node = new SceneObject(name, new Transform { LocalPosition = new Vector3(0, 0.004f, 0) }, view, animator);
-        animator.State("On", static self => self.GetBool(UIAnimator.OnParameter), self =>
-        {
-            view.Enabled = true;
-            node.Transform.LocalScale = new Vector3(size * 0.6f);
-            self.Play(Tween.Scale(node, new Vector3(size), 0.12f));
-        });
-        animator.State("Off", static _ => true, _ => view.Enabled = false);
-        return node.With(new UIAnimator());
     }
 
     private static SceneObject Placeholder()
