@@ -129,6 +129,9 @@ public sealed class SceneHelperTests : GameTest
         Assert.Equal(("volume", EValueType.String, ""), (keyOnly.key, keyOnly.valueType, keyOnly.value));
         Assert.Contains("SettingsObject: tried to set a user setting with no key.", Logged);
 
+        var sameFile = new MediaEqualityComparer();
+        Assert.True(sameFile.Equals(new Media { Id = 3, Key = "a.png" }, new Media { Id = 3, Key = "b.png" }));
+        Assert.False(sameFile.Equals(new Media { Id = 3 }, new Media { Id = 4 }));
         Assert.Equal((float)52.123456789, new GeoObj(52.123456789, 4, "spot").ll.lat);
         Assert.Equal((5, 31, 0), (EngineExtensionMethods.ToLayer(1 << 5), EngineExtensionMethods.ToLayer(0), EngineExtensionMethods.ToLayer(1)));
 
@@ -154,6 +157,12 @@ public sealed class SceneHelperTests : GameTest
         Step(2);
         var onePixel = 2 * 10 * MathF.Tan(MathF.PI / 6) / Display.Height;
         Assert.All(burst.Live.ToArray(), particle => Assert.Equal(onePixel * 10, particle.Size, 4));
+
+        // The box of a mesh on the screen is taken at the object's own depth, whatever the mesh's.
+        var box = Stage.Spawn(new SceneObject("Box", new MeshView(Shapes.Box(), new Material())));
+        box.Transform.Position = new Vector3(1, 2, 3);
+        Vector2 Corner(float x, float y) => camera.WorldToScreen(new Vector3(x, y, 3)).AsVector2();
+        Assert.Equal(Rect.Between(Corner(0.5f, 1.5f), Corner(1.5f, 2.5f)), WorldToScreenUtil.GUIRectWithObject(box, camera));
 
         var sparks = new Template(() => SceneObject.Ui("Spark", new Particles()));
         var picture = Stage.Spawn(SceneObject.Ui("Picture", new CreateParticleEvent { particleTemplates = [sparks] }));
