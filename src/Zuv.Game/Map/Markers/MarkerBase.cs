@@ -76,13 +76,19 @@ public class MarkerBase : Component
                 completeImageBorder?.Color = ColorUtil.MarkerPartial;
                 break;
             case ChallengeAttemptState.Completed:
-                completeObject?.Active = true;
-                completeImage.OrNull()?.Object.Active = true;
-                FadeIcon();
-                completeImageBorder?.Color = Color.White;
-                completeImage?.Color = ColorUtil.MarkerComplete;
+                SetCompleted();
                 break;
         }
+    }
+
+    /// <summary>The completed look: the full sign over a faded icon.</summary>
+    public void SetCompleted()
+    {
+        completeObject?.Active = true;
+        completeImage.OrNull()?.Object.Active = true;
+        FadeIcon();
+        completeImageBorder?.Color = Color.White;
+        completeImage?.Color = ColorUtil.MarkerComplete;
     }
 
     protected override void OnWake()
