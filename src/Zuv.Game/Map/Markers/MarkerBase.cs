@@ -65,9 +65,7 @@ public class MarkerBase : Component
         switch (_persistanceService?.GetChallengeState(challenge)?.BestState)
         {
             case ChallengeAttemptState.NotAttempted:
-                iconImage?.Color = iconColor;
-                completeObject?.Active = false;
-                completeImage.OrNull()?.Object.Active = false;
+                SetNotCompleted();
                 break;
             case ChallengeAttemptState.PartiallyCompleted:
                 completeObject?.Active = true;
@@ -79,6 +77,14 @@ public class MarkerBase : Component
                 SetCompleted();
                 break;
         }
+    }
+
+    /// <summary>The look of a challenge not yet done: the icon in its own colour, and no sign.</summary>
+    public void SetNotCompleted()
+    {
+        iconImage?.Color = iconColor;
+        completeObject?.Active = false;
+        completeImage.OrNull()?.Object.Active = false;
     }
 
     /// <summary>The completed look: the full sign over a faded icon.</summary>
@@ -97,7 +103,7 @@ public class MarkerBase : Component
         if (!PartsPresent())
             return;
         ShowParts();
-        completeObject!.Active = false;
+        SetNotCompleted();
         Run(HitThresholds());
     }
 
