@@ -40,6 +40,7 @@ public sealed class CatchScript : Component
     private bool _contentLoaded;
     private bool _started;
     private bool _ended;
+    private bool _thrown;
     private Vector3 _centre;
     private Vector3 _ahead = Vector3.UnitZ;
     private float _itemHeight;
@@ -129,8 +130,8 @@ public sealed class CatchScript : Component
         if (_ended)
             return;
 
-        // The hint waits behind the challenge's own dialogs and instructions.
-        HintBox.On = ZUVModalManager.Present?.isThereModal() != true && Screen?.ARInstructionsAnimator?.On != true;
+        // The hint waits behind the challenge's own dialogs and instructions, and goes once the player has thrown.
+        HintBox.On = ZUVModalManager.Present?.isThereModal() != true && Screen?.ARInstructionsAnimator?.On != true && !_thrown;
         if (!_started)
         {
             TryStart();
@@ -303,6 +304,7 @@ public sealed class CatchScript : Component
         if (Aim(Eye.Transform.Position, Vector3.Normalize(direction), _alive.Select(item => item.Centre)) is { } target)
             direction = target - from;
         _throwsLeft--;
+        _thrown = true;
         _throwItem.SetParent(Object);
         _flight = new Flight(Vector3.Normalize(direction) * ThrowSpeed);
         SuperARCatchLogic.OnThrowTriggered(_throwItem.Transform);
