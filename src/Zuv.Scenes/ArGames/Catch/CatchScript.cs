@@ -8,8 +8,8 @@ namespace Zuv.Scenes.ArGames;
 public sealed class CatchScript : Component
 {
     public const float HoldDistance = 0.5f;
-    public const float ThrowSpeed = 4.5f;
-    public const float FlightSeconds = 1.1f;
+    public const float ThrowSpeed = 3.2f;
+    public const float FlightSeconds = 1.5f;
     public const float AimDegrees = 9;
     public const float ContactRadius = 0.22f;
     public const float ThrowSize = 0.09f;
@@ -430,7 +430,7 @@ public sealed class CatchScript : Component
                 return;
             var t = Clock.Time + _phase;
             root.Transform.Position = place + new Vector3(MathF.Sin(t * 0.9f) * 0.06f, MathF.Sin(t * 2.1f) * 0.04f, 0);
-            Face(eye);
+            Face(eye, MathF.Sin(t * 1.7f) * 0.12f);
         }
 
         public void Caught()
@@ -443,11 +443,15 @@ public sealed class CatchScript : Component
             }).Then(() => root.Destroy());
         }
 
-        private void Face(Vector3 eye)
+        /// <summary>Turned a little aside from the player, so that its back and side show too, and rocking as it hovers.</summary>
+        private void Face(Vector3 eye, float rock = 0)
         {
             var way = (eye - root.Transform.Position) with { Y = 0 };
-            if (way.Length() > 0.01f)
-                root.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(way.X, way.Z));
+            if (way.Length() <= 0.01f)
+                return;
+            var aside = slot % 2 == 0 ? 0.6f : -0.6f;
+            root.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(way.X, way.Z) + aside)
+                * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, rock) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.25f);
         }
     }
 }

@@ -105,6 +105,24 @@ public sealed class CatchGameTests : ChallengeScreenTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_instructions_open_again_from_their_button_with_narration_only_when_it_is_on(bool narration)
+    {
+        var challenge = Prepare(Catch(907, [Bug], [Ball]));
+        Settings.SaveTTSEnabled(narration);
+        var screen = OpenScreen<UI_SuperARCatch>(challenge);
+        StepSeconds(1);
+        Tap("Got it!");
+        Assert.False(screen.ScrollPopupAnimator!.On);
+
+        screen.ShowInstructionsButton!.Clicked.Raise();
+
+        Assert.True(screen.ARInstructionsAnimator!.On && screen.ARInstructionsBackgroundAnimator!.On && screen.ScrollPopupAnimator.On);
+        Assert.Equal(narration, screen.challengeInstructionsComponent!.ttsParent!.Get<UIAnimator>()!.On);
+    }
+
+    [Theory]
     [InlineData(0, 3, 0)]
     [InlineData(1, 3, 1)]
     [InlineData(2, 3, 2)]
