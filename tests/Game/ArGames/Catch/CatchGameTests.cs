@@ -73,6 +73,20 @@ public sealed class CatchGameTests : ChallengeScreenTest
     }
 
     [Fact]
+    public void Without_a_dialog_before_it_the_game_opens_its_question_itself_and_starts_once_it_is_closed()
+    {
+        Play(Catch(908, [Bug], [Ball], introduction: "Catch two of them!"));
+        var script = Stage.Find<CatchScript>()!;
+        Assert.Contains("Catch two of them!", Texts);
+        Assert.False(script.IsPlaying);
+
+        Tap("OK");
+        StepSeconds(3);
+        Assert.True(script.IsPlaying);
+        Assert.Single(Logged, line => line == "ChallengeModals: ShowChallengeIntroduction");
+    }
+
+    [Fact]
     public void Throws_that_miss_end_the_game_lost()
     {
         var (screen, _) = Play(Catch(905, [Bug], [Ball], throwCount: 2, required: 2));
@@ -161,7 +175,7 @@ public sealed class CatchGameTests : ChallengeScreenTest
         return (screen, Stage.Find<SuperARCatchLogic>()!);
     }
 
-    private static ChallengeResponse Catch(int id, string[] catches, string[] throws, int throwCount = 3, int required = 2)
+    private static ChallengeResponse Catch(int id, string[] catches, string[] throws, int throwCount = 3, int required = 2, string introduction = "")
     {
         foreach (var label in catches.Concat(throws).Where(label => !label.StartsWith("missing", StringComparison.Ordinal)))
         {
@@ -171,7 +185,7 @@ public sealed class CatchGameTests : ChallengeScreenTest
 
         return Sample.Challenge(id, "AR Catch", challenge => challenge.ArCatch = new ArCatch
         {
-            Introduction = Sample.Text(""),
+            Introduction = Sample.Text(introduction),
             catch_items = [.. catches.Select(label => new ArCatchCatchItem { Addressable = new Addressable { Label = label }, Scale = Scale.MD })],
             throw_items = [.. throws.Select(label => new ArCatchThrowItem { Addressable = new Addressable { Label = label } })],
             ThrowCount = throwCount,
