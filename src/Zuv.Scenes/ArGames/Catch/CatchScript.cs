@@ -216,15 +216,24 @@ public sealed class CatchScript : Component
         Hint.Term = "Message/AR_CATCH_AIM";
         ThrowBox.On = true;
         ReticleBox.On = true;
+        _throwItem!.Active = true;
         SuperARCatchLogic.OnUseSwipeChanged(true);
         SuperARCatchLogic.OnSetThrowButtonEnabled(true);
     }
 
     private void SpawnWhenDue()
     {
-        _spawnClock += Clock.Delta;
         var limit = _rules.SpawnedCatchCount > 0 ? _rules.SpawnedCatchCount : int.MaxValue;
-        if (_spawnClock < Math.Max(_rules.SpawnRate, 1) || _alive.Count + _pendingSlots.Count >= Slots || _spawned >= limit)
+
+        // The clock runs only while there is room, so a caught one is not replaced at once.
+        if (_alive.Count + _pendingSlots.Count >= Slots || _spawned >= limit)
+        {
+            _spawnClock = 0;
+            return;
+        }
+
+        _spawnClock += Clock.Delta;
+        if (_spawnClock < Math.Max(_rules.SpawnRate, 1))
             return;
         var free = Enumerable.Range(0, Slots).FirstOrDefault(slot => !_alive.Exists(item => item.Slot == slot) && !_pendingSlots.Contains(slot), -1);
         if (free < 0)
@@ -269,6 +278,9 @@ public sealed class CatchScript : Component
         root.Transform.LocalPosition = Vector3.Zero;
         root.Transform.LocalRotation = Quaternion.Identity;
         root.Transform.LocalScale = new Vector3(ThrowSize);
+
+        // The hand stays empty behind the dialogs until the game begins.
+        root.Active = _started;
     }
 
     private void Swipe()
@@ -435,6 +447,7 @@ public sealed class CatchScript : Component
 
         public void Caught()
         {
+            root.Get<TargetIndicator>()?.Enabled = false;
             Tween.CancelAll(root);
             Tween.Over(root, 0.35f, share =>
             {
