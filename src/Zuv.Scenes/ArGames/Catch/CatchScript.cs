@@ -355,6 +355,7 @@ public sealed class CatchScript : Component
         SuperARCatchLogic.OnCatchCountChanged(_caught);
         Logic.OnCorrect();
         Logic.CorrectHandler();
+        Screen?.OnCorrect();
     }
 
     /// <summary>The thrown item is back in the hand, a little later; the game may end here.</summary>
