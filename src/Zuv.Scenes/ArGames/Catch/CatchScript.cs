@@ -50,6 +50,7 @@ public sealed class CatchScript : Component
     private int _throwsLeft;
     private int _points;
     private Vector2? _swipeFrom;
+    private UI_SuperARCatch? _screen;
 
     /// <summary>Whether the game has begun: things to catch may appear and the player may throw.</summary>
     public bool IsPlaying => _started && !_ended;
@@ -62,7 +63,8 @@ public sealed class CatchScript : Component
 
     public int SpawnedCount => _spawned;
 
-    private static UI_SuperARCatch? Screen => Stage.Find<UI_SuperARCatch>();
+    /// <summary>The screen that loaded this scene, looked up again only once it is gone.</summary>
+    private UI_SuperARCatch? Screen => _screen.Exists() ? _screen : _screen = Stage.Find<UI_SuperARCatch>();
 
     private int Required => Math.Max(_rules.RequiredCatchCount, 1);
 
