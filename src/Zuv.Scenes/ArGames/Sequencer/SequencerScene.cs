@@ -105,7 +105,7 @@ public static class SequencerScene
         var animator = new Animator();
         looks.AnimatorController = animator;
         var root = new SceneObject("Item Root", new FullSize(), body, new BoxCollider { Size = new Vector3(0.05f) }, sortable, looks,
-            animator, new SlerpAnimator { journeyTime = 0.9f }, new DropAbility(), new InfoAbility(), outline, new ModelFitting())
+            animator, new SlerpAnimator { journeyTime = 0.9f }, new DropAbility(), new InfoAbility(), outline, new ModelFitting(), new DistanceResetter())
         { Layer = ArLayers.Interactable };
 
         looks.StateChanged.Wire(state => outline.Enabled = state is ARObjectState.Hovered or ARObjectState.Selected);
