@@ -50,6 +50,10 @@ public static class SequencerScene
         var setUp = new ArGameSetUp { Logic = logic, Rig = rig, Contents = Contents, HidesOrder = true };
         var world = rig.World(new SceneObject("Sequencer Logic", logic, collection, setUp).Holding(table), new Template(Placeholder), toggle);
         logic.ARCamera = rig.Placement.ARCamera;
+
+        // What the player lets go of lands under the play area; the platforms and items stand there too, so that when
+        // the play area moves, an item on its platform moves with it and stays placed.
+        rig.Placement.PlayAreaPlaced += area => table.SetParent(area);
         return [world, rig.Controls()];
     }
 
@@ -147,6 +151,9 @@ public static class SequencerScene
             Layer = ArLayers.Interactable,
         };
         looks.StateChanged.Wire(state => outline.Enabled = state == ARObjectState.Hovered);
+
+        // A platform glows while an item is carried over it, and stops once the item rests on it.
+        platform.Placed.Wire(() => looks.IsHighlighted = false);
 
         // A platform that holds its own item hops and keeps it; one that holds another shakes its head.
         platform.Correct.Wire(() =>
