@@ -8,6 +8,7 @@ public static class SequencerScene
     public const string ItemRootName = "ArGames/SequencerItemRoot";
     public const string PlatformRootName = "ArGames/SequencerPlatformRoot";
     public const int MostPlatforms = 6;
+    public const string CanvasTag = "SequencerCanvas";
 
     public static void Define()
     {
@@ -48,13 +49,20 @@ public static class SequencerScene
         var toggle = new ARPlaneDetectionToggle();
         logic.planeToggle = toggle;
         var setUp = new ArGameSetUp { Logic = logic, Rig = rig, Contents = Contents, HidesOrder = true };
-        var world = rig.World(new SceneObject("Sequencer Logic", logic, collection, setUp).Holding(table), new Template(Placeholder), toggle);
+
+        // An arrow at the screen's edge points to each item out of view, except while something is carried.
+        var indicators = new IndicatorLogic();
+        logic.ItemSpawned.Wire(indicators.ItemSpawnedHandler);
+        logic.ObjectGrabbedHandlers.Wire(indicators.ObjectGrabbedHandler);
+        logic.ObjectReleasedHandlers.Wire(indicators.ObjectReleasedHandler);
+        var world = rig.World(new SceneObject("Sequencer Logic", logic, collection, setUp, indicators).Holding(table), new Template(Placeholder),
+            toggle);
         logic.ARCamera = rig.Placement.ARCamera;
 
         // What the player lets go of lands under the play area; the platforms and items stand there too, so that when
         // the play area moves, an item on its platform moves with it and stays placed.
         rig.Placement.PlayAreaPlaced += area => table.SetParent(area);
-        return [world, rig.Controls()];
+        return [world, rig.Controls().Tagged(CanvasTag)];
     }
 
     /// <summary>The screen: the AR games' frame, with the check of the row, which shows once every platform holds an item.</summary>
@@ -109,8 +117,10 @@ public static class SequencerScene
         var animator = new Animator();
         looks.AnimatorController = animator;
         var root = new SceneObject("Item Root", new FullSize(), body, new BoxCollider { Size = new Vector3(0.05f) }, sortable, looks,
-            animator, new SlerpAnimator { journeyTime = 0.9f }, new DropAbility(), new InfoAbility(), outline, new ModelFitting(), new DistanceResetter())
+            animator, new SlerpAnimator { journeyTime = 0.9f }, new DropAbility(), new InfoAbility(), outline, new ModelFitting(), new DistanceResetter(),
+            EdgeArrow(), new IndicatorOffScreen(), new IndicatorRepositioning())
         { Layer = ArLayers.Interactable };
+        sortable.VisibilityChanged.Wire(root.Require<IndicatorRepositioning>().VisibilityChangedHandler);
 
         looks.StateChanged.Wire(state => outline.Enabled = state is ARObjectState.Hovered or ARObjectState.Selected);
         sortable.Grabbed.Wire(() =>
@@ -136,6 +146,23 @@ public static class SequencerScene
         animator.OnTrigger(SortObjectItemAnimator.RejectedParameter, _ => sortable.ResetTransform());
         return root;
     }
+
+    private static TargetIndicator EdgeArrow() => new()
+    {
+        canvas_tag_name = CanvasTag,
+        enableStandardTracking = true,
+        showBoundaryBox = false,
+        parentSize = new Vector2(120),
+        enableSprite = true,
+        onScreenSprite = Sprite.Load("icons/up"),
+        offScreenSprite = Sprite.Load("icons/up"),
+        onScreenSpriteHide = true,
+        offScreenSpriteHide = true,
+        offScreenSpriteColor = Palette.Sun,
+        offScreenSpriteSize = 1.4f,
+        offScreenSpriteRotates = true,
+        enableText = false,
+    };
 
     /// <summary>A platform: the point its item rests on, its volume, and then its model, whose top the item lands on.</summary>
     private static SceneObject PlatformRoot()
