@@ -25,5 +25,6 @@ public static class GameApp
         ArGameScenes.Define();
         ArGames.LegacyArScenes.Define();
         ArGameContent.Define();
+        SequencerScene.Define();
     }
 }
