@@ -13,5 +13,9 @@ public static class Memory
     {
         Texture.ReleaseUnused();
         SuggestCollection();
+        NativeHeap.Trim();
     }
+
+    /// <summary>Gives back to the system what the last screen freed; for when a new screen has just been built.</summary>
+    public static void ReturnFreed() => NativeHeap.Trim();
 }
