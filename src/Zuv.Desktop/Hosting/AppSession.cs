@@ -17,6 +17,7 @@ public sealed class AppSession : IDisposable
     public AppSession(LaunchOptions options)
     {
         _options = options;
+        Memory.KeepNativeHeapLean();
         _deployment = options.ConfigFile is null ? null : ReadConfig(options.ConfigFile);
         try
         {
