@@ -14,7 +14,7 @@ public static class ArScreens
         return Frame(screen, "AR Sorter", Instructions("ARSorterInstructionsSlides", "Title/AR_SORT_HOW", "Message/AR_SORT_HOW"));
     }
 
-    private static SceneObject Frame(UI_AR screen, string name, SceneObject instructions)
+    internal static SceneObject Frame(UI_AR screen, string name, SceneObject instructions)
     {
         var back = GameBackButton(screen.OnBackButtonClicked).With(new BackKey());
         back.Require<Control>().Colors = StateColors.None;
