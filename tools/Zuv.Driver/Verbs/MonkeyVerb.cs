@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 
 namespace Zuv.Driver;
 
@@ -15,6 +16,8 @@ public static class MonkeyVerb
     /// <summary>How far from where it began the monkey walks, in metres.</summary>
     private const float Roam = 120;
 
+    private const string OpenedChallenge = "challenge button pressed: ";
+
     private static readonly Key[] Keys = [Key.Escape, Key.Enter, Key.Tab, Key.Backspace];
     private static readonly string[] Texts = ["héron", "a@b.c", "<b>", "12", " ", "İı", "🦆", "monkey@example.org", "banana-split"];
 
@@ -27,31 +30,44 @@ public static class MonkeyVerb
         var (homeLatitude, homeLongitude) = (step.Number(4, pose.Latitude), step.Number(5, pose.Longitude));
         var random = new Random(unchecked((seed * 7919) + restarts));
         var (seen, still, shape) = (new HashSet<string>(), 0, "");
-        for (; ran < steps; ran++)
+        Action<LogLevel, string, Exception?> opened = (_, message, _) =>
         {
-            player.Await(() => Targets(player).Count > 0 || Runtime.QuitRequested ? null : "Stuck: there is nothing to tap.");
-            if (Runtime.QuitRequested)
+            if (message.StartsWith(OpenedChallenge, StringComparison.Ordinal))
+                Console.WriteLine($"monkey {seed}: step {ran} opens {message[OpenedChallenge.Length..]}");
+        };
+        Log.Written += opened;
+        try
+        {
+            for (; ran < steps; ran++)
             {
-                Console.WriteLine($"monkey {seed}: the app closed at step {ran}; it opens again");
-                player.PlayNext(
-                    step with { Verb = "restart", Words = [] },
-                    step with { Words = [$"{seed}", $"{steps}", $"{ran}", $"{restarts + 1}", F(homeLatitude), F(homeLongitude)] });
-                return;
+                player.Await(() => Targets(player).Count > 0 || Runtime.QuitRequested ? null : "Stuck: there is nothing to tap.");
+                if (Runtime.QuitRequested)
+                {
+                    Console.WriteLine($"monkey {seed}: the app closed at step {ran}; it opens again");
+                    player.PlayNext(
+                        step with { Verb = "restart", Words = [] },
+                        step with { Words = [$"{seed}", $"{steps}", $"{ran}", $"{restarts + 1}", F(homeLatitude), F(homeLongitude)] });
+                    return;
+                }
+
+                foreach (var scene in Stage.Scenes.Select(scene => scene.Name).Where(seen.Add))
+                    Console.WriteLine($"monkey {seed}: step {ran} in {scene}");
+                var now = Shape(player);
+                still = now == shape ? still + 1 : 0;
+                shape = now;
+                if (still >= StillSteps)
+                    throw new StepFailure($"Stuck: nothing in {StillSteps} steps changed what can be tapped ({now}).");
+
+                Act(player, random, Targets(player), (homeLatitude, homeLongitude));
+                player.Pass(random.NextDouble() * 0.3);
             }
 
-            foreach (var scene in Stage.Scenes.Select(scene => scene.Name).Where(seen.Add))
-                Console.WriteLine($"monkey {seed}: step {ran} in {scene}");
-            var now = Shape(player);
-            still = now == shape ? still + 1 : 0;
-            shape = now;
-            if (still >= StillSteps)
-                throw new StepFailure($"Stuck: nothing in {StillSteps} steps changed what can be tapped ({now}).");
-
-            Act(player, random, Targets(player), (homeLatitude, homeLongitude));
-            player.Pass(random.NextDouble() * 0.3);
+            Console.WriteLine($"monkey {seed}: {ran} steps, {restarts} restarts");
         }
-
-        Console.WriteLine($"monkey {seed}: {ran} steps, {restarts} restarts");
+        finally
+        {
+            Log.Written -= opened;
+        }
     }
 
     private static string F(double number) => number.ToString("R", CultureInfo.InvariantCulture);
