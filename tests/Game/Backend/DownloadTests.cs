@@ -19,6 +19,7 @@ public sealed class DownloadTests : BackendTest
         Finish(Media.FetchAssetAsTexture(mission.Thumbnail));
         Assert.True(Missions.IsDownloaded(Walk));
         Assert.All(mission.GetAllAudio(), medium => Assert.True(Media.AssetExists(medium.Key)));
+        Assert.All(mission.Rewards, reward => Assert.True(Media.AssetExists(reward.Image!.Key)));
         Assert.NotNull(Database.GetRegionByLocation(mission.StartLat, mission.StartLng));
 
         var files = Served("/s3").Count;

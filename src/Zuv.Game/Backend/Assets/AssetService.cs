@@ -24,6 +24,9 @@ public sealed class AssetService : IAssetService
         var keys = KeysOf([.. MediaOf(mission), .. triggers.SelectMany(MediaOf)]);
         keys.UnionWith(GetChallengeAssetKeys(challenges));
 
+        // A downloaded mission plays anywhere, so its rewards must show their pictures offline too.
+        keys.UnionWith(KeysOf(mission.Rewards.Select(reward => reward?.Image)));
+
         List<Task> downloads = [];
         if (mission.MapImage?.Key is null)
             downloads.Add(_staticMapService.SaveStaticMap(mission));
