@@ -22,6 +22,7 @@ public sealed class ArGameSetUp : Component
     private bool _previewed;
     private int _expected;
     private SceneObject? _area;
+    private UI_AR? _screen;
 
     protected override void OnStart()
     {
@@ -30,11 +31,15 @@ public sealed class ArGameSetUp : Component
         Rig.GoButton.Clicked.Listen(PlaceHere);
         Rig.Go.Hide();
         Rig.Placement.PlayAreaPlaced += area => _area = area;
+        _screen = Stage.Find<UI_AR>();
         Follow(PlayAreaSetupState.None);
     }
 
     protected override void OnUpdate()
     {
+        // The screen's instructions card lies below this scene's canvas: its buttons and hints stay away while it is open.
+        var covered = _screen.OrNull()?.ARInstructionsAnimator?.On == true;
+        (Rig.ControlsFader.Alpha, Rig.ControlsFader.TakesTaps) = covered ? (0f, false) : (1f, true);
         if (Rig.PlayAreas.PlaceholderPlayAreaInstance is not { } placeholder)
             return;
         var size = PlayAreaManager.AllowableScale();
