@@ -27,7 +27,7 @@ public class ServedContentTests : LocalServerTest
     }
 
     [Theory]
-    [InlineData("""{"partnerType": {"_eq": "informal"}}""", new[] { 1, 2, 3, 4, 5, 6, 7 })]
+    [InlineData("""{"partnerType": {"_eq": "informal"}}""", new[] { 1, 2, 3, 4, 5, 6, 7, 9 })]
     [InlineData("""{"partnerId": {"_eq": 7}, "partnerType": {"_eq": "formal"}}""", new[] { 8 })]
     [InlineData("""{"partnerId": {"_eq": 0}, "partnerType": {"_eq": "formal"}}""", new int[0])]
     public async Task TheListIsFilteredAndItsRowsAgreeWithTheMissions(string where, int[] ids)

@@ -7,5 +7,6 @@ public static class ArGameContent
     {
         SortScene.Define();
         ArScreens.Define();
+        CatchScene.Define();
     }
 }

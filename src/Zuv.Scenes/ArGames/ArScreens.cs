@@ -14,7 +14,7 @@ public static class ArScreens
         return Frame(screen, "AR Sorter", Instructions("ARSorterInstructionsSlides", "Title/AR_SORT_HOW", "Message/AR_SORT_HOW"));
     }
 
-    private static SceneObject Frame(UI_AR screen, string name, SceneObject instructions)
+    internal static SceneObject Frame(UI_AR screen, string name, SceneObject instructions)
     {
         var back = GameBackButton(screen.OnBackButtonClicked).With(new BackKey());
         back.Require<Control>().Colors = StateColors.None;
@@ -44,7 +44,7 @@ public static class ArScreens
     }
 
     /// <summary>The game's instructions: a card over a dimmed background, open when the screen opens.</summary>
-    private static SceneObject Instructions(string name, string title, string message)
+    internal static SceneObject Instructions(string name, string title, string message)
     {
         var background = Node("ModalBackgroundPanel").Fill().Backed(Palette.Ink.WithAlpha(0.5f)).Panel(out var dim, Motion.Fade, on: true);
         var card = Card(

@@ -100,7 +100,7 @@ public static class SortScene
         var animator = new Animator();
         looks.AnimatorController = animator;
         var root = new SceneObject("Item Root", body, new BoxCollider { Size = new Vector3(0.05f) }, sortable, looks, animator, glide,
-            new DropAbility(), new InfoAbility(), outline, new ModelFitting())
+            new DropAbility(), new InfoAbility(), outline, new ModelFitting(), new DistanceResetter())
         { Layer = ArLayers.Interactable };
 
         looks.StateChanged.Wire(sortable.StateChangedHandler);

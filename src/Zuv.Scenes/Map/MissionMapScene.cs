@@ -23,6 +23,7 @@ public static class MissionMapScene
             Camera(parts),
             World(parts),
             .. MapArRig.Build(),
+            LocationAdvice.Build(),
 
             // The camera modes hide the map's own screen, as the mission menu, while a camera shows.
             new SceneObject("Menus", new Zuv.Game.Ui.Menus { MissionMenu = shown }),

@@ -29,6 +29,27 @@ public sealed class SortPiecesTests : ArTest
         Assert.Equal(0.3f, item.ScaleValue);
     }
 
+    [Fact]
+    public void AnItemTooFarFromTheCameraJumpsBackToItsSpawnPoint()
+    {
+        var camera = new SceneObject("Main Camera");
+        Stage.Spawn(camera);
+        var spot = Spawn(new Marker());
+        spot.Transform.Position = new Vector3(0, 0, 1);
+        var item = Spawn(new SortObject());
+        item.Object.Add(new DistanceResetter());
+        item.SetSpawnReference(spot.Transform);
+
+        item.Transform.Position = new Vector3(0, 0, 10);
+        Step();
+        Assert.Equal(new Vector3(0, 0, 10), item.Transform.Position);
+
+        item.Transform.Position = new Vector3(0, 0, 10.01f);
+        Step();
+        Assert.Equal(new Vector3(0, 0, 1), item.Transform.Position);
+        Assert.False(item.IsRejecting);
+    }
+
     [Theory]
     [InlineData(0.5f, 1, 0.41421f)]
     [InlineData(0, 0, 0)]

@@ -73,6 +73,23 @@ public sealed class DatabaseFileTests : GameTest
         Assert.Equal(2, Store(Sample.Mission(2)).Id);
     }
 
+    [Fact]
+    public void A_disk_that_was_full_takes_the_next_save_once_there_is_room_again()
+    {
+        // The journal is where every write goes first; writing to it now meets a full disk.
+        var journal = Path.Combine(DataFolder, "data-log.db");
+        Directory.CreateDirectory(DataFolder);
+        File.CreateSymbolicLink(journal, "/dev/full");
+        Assert.ThrowsAny<IOException>(() => Store(BigMission(2)));
+        File.Delete(journal);
+
+        Store(BigMission(3));
+        Store(BigMission(4));
+        Assert.Equal([3, 4], Database.GetPlayedMissionIds().Order());
+        Restart();
+        Assert.Equal([3, 4], Database.GetPlayedMissionIds().Order());
+    }
+
     private static MissionResponse BigMission(int id) => Sample.Mission(id,
     [
         .. Enumerable.Range(id * 100, ChallengesPerMission)

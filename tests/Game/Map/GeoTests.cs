@@ -49,6 +49,16 @@ public sealed class GeoTests : GameTest
     }
 
     [Fact]
+    public void The_nearest_edge_of_a_region_is_measured_on_the_mean_radius()
+    {
+        var locator = new RegionLocatorService();
+        locator.InitializeCoordinates(0.5, 1.05);
+        locator.lastSortCoordinates = new(0.5, 1.05);
+        locator.GetNearestDistance([[0, 0], [0, 1], [1, 1], [1, 0]]);
+        Assert.Equal(Utility.Haversine(new VectorDouble(0.5, 1), new(0.5, 1.05)), locator.minDistance, tolerance: 0.01);
+    }
+
+    [Fact]
     public void Markers_are_sorted_by_where_their_challenges_lie_and_ties_keep_their_order()
     {
         var registry = Resolve<IChallengeService>();

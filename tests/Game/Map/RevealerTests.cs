@@ -26,6 +26,7 @@ public sealed class RevealerTests : GameTest
         Play();
         Walk(metresNorth, metresEast);
         Assert.Equal((off, off), (_revealer.IsUserOutOfBounds(), _revealer.IsGhostMarkerNeeded()));
+        Assert.Equal(off, Spawn(new UI_MapOverlay()).IsUserOutOfBounds());
     }
 
     [Theory]
@@ -95,7 +96,7 @@ public sealed class RevealerTests : GameTest
         cameraObject.Transform.Position = new(0, 0, -1000);
         _map = new ZUVMap { mMapView = view };
         _revealer = new ZUVChallengeRevealer { map = _map, mapCamera = cameraObject };
-        Stage.Spawn(new SceneObject("Map", _map, view, _revealer));
+        Stage.Spawn(new SceneObject("Map", _map, view, _revealer) { Tag = SceneService.SCENE_WORLD_ROOT_OBJECT_TAG });
         Step(4);
         camera.Initialize();
         _revealer.Initialize();

@@ -127,6 +127,20 @@ public sealed class DialogTests : SceneTest
     }
 
     [Fact]
+    public void A_reward_link_without_a_label_is_offered_in_the_players_language()
+    {
+        Open();
+        Translations.Code = "es";
+        var rewards = Stage.Find<RewardsModalView>(includeInactive: true)!;
+
+        rewards.ShowCustomRewardDialog("La garza", 1, new RewardResponse { Link = new Locale { EN = "https://example.org" } });
+
+        var page = rewards.rewardsPageContent!.Children.Single().Require<ModalView>();
+        Assert.Equal(Translations.Get("Button/VISIT_SITE"), page.RightButtonText!.Text);
+        Assert.NotEqual("Visit Site", page.RightButtonText.Text);
+    }
+
+    [Fact]
     public void The_dialogue_box_cuts_pages_at_line_breaks_and_every_210_characters()
     {
         Open();

@@ -34,6 +34,25 @@ public sealed class KitTests : EngineTest
     }
 
     [Fact]
+    public void AHiddenTappableShade_StaysHiddenWhenItsScreenIsSwitchedOffAndOn()
+    {
+        var shade = Dim().Tappable().Animated();
+        var screen = ScreenCanvas("Canvas", Depth.Screen, shade);
+        Stage.Spawn(screen);
+        Step();
+
+        screen.Active = false;
+        Step();
+        screen.Active = true;
+        Step();
+        Assert.Equal(0f, shade.Require<Fader>().Alpha);
+
+        shade.Show();
+        StepSeconds(0.5f);
+        Assert.Equal(1f, shade.Require<Fader>().Alpha);
+    }
+
+    [Fact]
     public void ADialogGrowsWithItsText_UntilThatScrolls()
     {
         var card = DialogCard(Scroll(Text().Saying("Heron").Into(out Label label)).Pad(0).UpTo(400).Into(out ScrollView view));

@@ -7,7 +7,7 @@ internal sealed class MeadowCatalogue : IGenerator
 
     public void Run(Repository repository)
     {
-        foreach (var (label, build) in Zuv.Scenes.ArGames.MeadowModels.All)
+        foreach (var (label, build) in Zuv.Scenes.ArGames.MeadowModels.All.Concat(Zuv.Scenes.ArGames.CatchModels.All))
             repository.Write($"samples/catalogue/{label}.glb", GlbWriter.Write(Zuv.Scenes.ArGames.MeadowModels.Tree(label, build())));
     }
 }

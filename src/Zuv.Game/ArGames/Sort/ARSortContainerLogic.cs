@@ -152,6 +152,8 @@ public sealed class ARSortContainerLogic : ARLogic
         ARChallengeController.RegisterLogic(null);
         StopRoutines();
         Unload(null);
+        Memory.ReleaseUnusedAssets();
+        Memory.SuggestCollection();
     }
 
     private IEnumerator LoadContent(ChallengeResponse challenge)

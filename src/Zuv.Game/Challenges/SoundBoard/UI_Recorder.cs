@@ -76,7 +76,7 @@ public sealed class UI_Recorder : Component
         recordBtn?.Clicked.Listen(RecordClicked);
         playBtn?.Clicked.Listen(PlayClicked);
         deleteBtn?.Clicked.Listen(DeleteClicked);
-        SwitchToRecord();
+        switchToRecord();
     }
 
     protected override void OnUpdate()
@@ -87,7 +87,7 @@ public sealed class UI_Recorder : Component
         {
             isRecording = false;
             Log.Warning("done recording");
-            SwitchToPlay();
+            switchToPlay();
         }
 
         if (isPlaying && playFill is not null)
@@ -140,10 +140,10 @@ public sealed class UI_Recorder : Component
     private void DeleteClicked()
     {
         setPlayButtonState(RECORDER_PLAY_MODE.STOP);
-        SwitchToRecord();
+        switchToRecord();
     }
 
-    private void SwitchToRecord()
+    private void switchToRecord()
     {
         if (audioSource?.Clip is { } clip)
             Manager?.RemoveAudioItem(clip.Name);
@@ -154,7 +154,7 @@ public sealed class UI_Recorder : Component
         deleteBtn?.Object.Active = false;
     }
 
-    private void SwitchToPlay()
+    private void switchToPlay()
     {
         if (audioSource?.Clip is { } clip)
             Manager?.AddClipToController(ZUVAudioManager.CATEGORY_MICROPHONE, clip, isLooping: false);

@@ -5,7 +5,7 @@ public sealed partial class PersistanceService
     private const int DefaultPointsCap = 3;
     private const string MissionIdField = nameof(ChallengeResponse.MissionId);
 
-    private Table<ChallengeResponse> Challenges => new(Db, "challenges");
+    private Table<ChallengeResponse> Challenges => new(Db, "challenges", Failed);
 
     public ChallengeResponse? GetChallenge(int id) => Challenges.Find(id) ?? NotFound<ChallengeResponse>(id);
 
@@ -19,16 +19,16 @@ public sealed partial class PersistanceService
         Notify(ChangeKeys.Challenges, "Save Challenge");
     }
 
-    public int GetCompletedChallenges() => _challengeStates.All().Count(state => state.State == ChallengeAttemptState.Completed);
+    public int GetCompletedChallenges() => ChallengeStates.All().Count(state => state.State == ChallengeAttemptState.Completed);
 
-    public int GetTotalPointsEarned() => _challengeStates.All().Sum(state => state.PointsEarned);
+    public int GetTotalPointsEarned() => ChallengeStates.All().Sum(state => state.PointsEarned);
 
     public List<ChallengeStateResponse> GetChallengeStates(int missionId) =>
-        [.. Challenges.IdsWhere(MissionIdField, missionId).Select(_challengeStates.Find).OfType<ChallengeStateResponse>()];
+        [.. Challenges.IdsWhere(MissionIdField, missionId).Select(ChallengeStates.Find).OfType<ChallengeStateResponse>()];
 
     public List<ChallengeStateResponse> GetChallengeStates(MissionResponse mission) => GetChallengeStates(mission.Id);
 
-    public ChallengeStateResponse? GetChallengeState(int challengeId) => _challengeStates.Find(challengeId);
+    public ChallengeStateResponse? GetChallengeState(int challengeId) => ChallengeStates.Find(challengeId);
 
     public ChallengeStateResponse? GetChallengeState(ChallengeResponse challenge) => GetChallengeState(challenge.Id);
 
@@ -59,7 +59,7 @@ public sealed partial class PersistanceService
 
     public void ManuallySetChallengeStateFromNetwork(ChallengeStateResponse state)
     {
-        var merged = _challengeStates.Find(state.Id) ?? state;
+        var merged = ChallengeStates.Find(state.Id) ?? state;
         merged.Attempts = Math.Max(merged.Attempts, state.Attempts);
         merged.PointsEarned = Math.Max(merged.PointsEarned, state.PointsEarned);
         merged.Visibility = Larger(merged.Visibility, state.Visibility);
@@ -103,7 +103,7 @@ public sealed partial class PersistanceService
 
     public void ResetChallengeState() => Atomically(() =>
     {
-        _challengeStates.Clear();
+        ChallengeStates.Clear();
         Challenges.All().ForEach(CreateChallengeState);
     });
 
@@ -134,7 +134,7 @@ public sealed partial class PersistanceService
 
     private void CreateChallengeState(ChallengeResponse challenge)
     {
-        if (_challengeStates.Find(challenge.Id) is null)
+        if (ChallengeStates.Find(challenge.Id) is null)
             Store(new ChallengeStateResponse { Id = challenge.Id, MissionId = challenge.MissionId }, "Challenge State Created");
     }
 
@@ -152,14 +152,14 @@ public sealed partial class PersistanceService
             if (FindState(challenge.Id) is not { } state)
                 return;
             state.Visibility = visibility;
-            _challengeStates.Save(state);
+            ChallengeStates.Save(state);
         }
 
         if (challenges.Count > 0)
             Notify(ChangeKeys.Challenges, text);
     });
 
-    private ChallengeStateResponse? FindState(int id) => _challengeStates.Find(id) ?? NotFound<ChallengeStateResponse>(id);
+    private ChallengeStateResponse? FindState(int id) => ChallengeStates.Find(id) ?? NotFound<ChallengeStateResponse>(id);
 
     private ChallengeStateResponse? ChangeState(int id, string text, Action<ChallengeStateResponse> change)
     {
@@ -172,7 +172,7 @@ public sealed partial class PersistanceService
 
     private void Store(ChallengeStateResponse state, string text)
     {
-        _challengeStates.Save(state);
+        ChallengeStates.Save(state);
         Notify(ChangeKeys.Challenges, text, state.Copy());
     }
 }

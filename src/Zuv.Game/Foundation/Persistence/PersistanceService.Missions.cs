@@ -2,9 +2,9 @@ namespace Zuv.Game.Services;
 
 public sealed partial class PersistanceService
 {
-    private Table<MissionListResponse> MissionList => new(Db, "missionList");
-    private Table<MissionResponse> Missions => new(Db, "missions");
-    private Table<MissionStateResponse> MissionStates => new(Db, "missionState");
+    private Table<MissionListResponse> MissionList => new(Db, "missionList", Failed);
+    private Table<MissionResponse> Missions => new(Db, "missions", Failed);
+    private Table<MissionStateResponse> MissionStates => new(Db, "missionState", Failed);
 
     public MissionListResponse? GetMissionList() => MissionList.First();
 
@@ -51,7 +51,7 @@ public sealed partial class PersistanceService
             CreateMissionState(mission);
         foreach (var challenge in GetChallenges(missionId))
         {
-            _challengeStates.Delete(challenge.Id);
+            ChallengeStates.Delete(challenge.Id);
             CreateChallengeState(challenge);
         }
     });
@@ -118,7 +118,7 @@ public sealed partial class PersistanceService
         return [played.Count(IsMissionComplete), played.Count(id => GetMission(id)?.DownloadedAt > DateTime.MinValue), played.Length];
     }
 
-    public int[] GetPlayedMissionIds() => [.. _challengeStates.All().Select(state => state.MissionId).Distinct()];
+    public int[] GetPlayedMissionIds() => [.. ChallengeStates.All().Select(state => state.MissionId).Distinct()];
 
     public float[] GetTotalDistanceAndTime()
     {

@@ -2,8 +2,8 @@ namespace Zuv.Game.Services;
 
 public sealed partial class PersistanceService
 {
-    private Table<ProfileResponse> CurrentProfile => new(Db, "currentProfile");
-    private Table<ProfileResponse> Profiles => new(Db, "profiles");
+    private Table<ProfileResponse> CurrentProfile => new(Db, "currentProfile", Failed);
+    private Table<ProfileResponse> Profiles => new(Db, "profiles", Failed);
 
     public void SetCurrentProfile(ProfileResponse profile, bool isLogin) => Atomically(() =>
     {

@@ -2,8 +2,8 @@ namespace Zuv.Game.Services;
 
 public sealed partial class PersistanceService
 {
-    private Table<RegionUIResponse> RegionUI => new(Db, "regionUI");
-    private Table<RegionResponse> Regions => new(Db, "regions");
+    private Table<RegionUIResponse> RegionUI => new(Db, "regionUI", Failed);
+    private Table<RegionResponse> Regions => new(Db, "regions", Failed);
 
     public RegionUIResponse? GetRegionUI() => RegionUI.Find(OnlyKey);
 

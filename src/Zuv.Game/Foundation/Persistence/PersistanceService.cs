@@ -11,22 +11,71 @@ public sealed partial class PersistanceService : IPersistanceService, IDisposabl
     private LiteDatabase? _db;
     private ChallengeStateTable _challengeStates = null!;
 
+    // Set when a call failed on the disk: the open database refuses everything after that, so the next call opens it anew,
+    // as it does when the disk refused the first opening.
+    private bool _failed;
+
     // The notifications of the write under way; null between writes.
     private List<TableChangedEventArgs>? _changes;
 
-    private LiteDatabase Db => _db ?? throw new InvalidOperationException("The database is not open.");
-    private Table<UserSettingsModel> Settings => new(Db, "settings");
-    private Table<SecondaryContentResponse> SecondaryContent => new(Db, "secondaryContent");
-    private Table<LocalStatModel> LocalStats => new(Db, "localStats");
-
-    [Initialize]
-    public void Init()
+    private LiteDatabase Db
     {
-        _db = DatabaseFile.Open(Runtime.DataFolder, new LocaleBsonMapper(Runtime.Container));
-        _challengeStates = new(new(_db, "challengeState"));
+        get
+        {
+            if (_failed || _db is null)
+                Reopen();
+            return _db!;
+        }
     }
 
-    public void Dispose() => _db?.Dispose();
+    private ChallengeStateTable ChallengeStates
+    {
+        get
+        {
+            _ = Db;
+            return _challengeStates;
+        }
+    }
+
+    private Table<UserSettingsModel> Settings => new(Db, "settings", Failed);
+    private Table<SecondaryContentResponse> SecondaryContent => new(Db, "secondaryContent", Failed);
+    private Table<LocalStatModel> LocalStats => new(Db, "localStats", Failed);
+
+    [Initialize]
+    public void Init() => Open();
+
+    private void Open()
+    {
+        _db = DatabaseFile.Open(Runtime.DataFolder, new LocaleBsonMapper(Runtime.Container));
+        _challengeStates = new(new(_db, "challengeState", Failed));
+    }
+
+    private void Failed() => _failed = true;
+
+    private void Reopen()
+    {
+        if (_db is not null)
+            Log.Warning("The database failed on the disk; opening it again");
+        Close();
+        Open();
+        _failed = false;
+    }
+
+    public void Dispose() => Close();
+
+    private void Close()
+    {
+        try
+        {
+            _db?.Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What it could not write is lost either way; the journal keeps what was committed.
+        }
+
+        _db = null;
+    }
 
     public IDisposable SubscribeToDatabaseChangeEvents(string key, Action action) =>
         _eventService.Subscribe(key, (_, _) => action());
@@ -80,7 +129,7 @@ public sealed partial class PersistanceService : IPersistanceService, IDisposabl
         }
         catch
         {
-            _challengeStates.Forget();
+            ChallengeStates.Forget();
             Db.Rollback();
             throw;
         }

@@ -7,8 +7,6 @@ public sealed class RegionLocatorService : IRegionLocatorService
 {
     public const string filename = "region-list";
 
-    private const double EarthRadius = 6373000;
-
     private static readonly string[] NorthAmerica = [filename, "Canada-region"];
 
     private readonly List<string> _removedRegionIds = [];
@@ -83,7 +81,7 @@ public sealed class RegionLocatorService : IRegionLocatorService
         for (int i = 0, j = ring.Length - 1; i < ring.Length; j = i++)
         {
             var nearest = NearestOnEdge(Narrow(ring[j]), Narrow(ring[i]), Narrow(currentCoordinates));
-            var distance = Haversine(new(nearest.X, nearest.Y), lastSortCoordinates);
+            var distance = Utility.Haversine(new VectorDouble(nearest.X, nearest.Y), lastSortCoordinates);
             if (distance >= minDistance)
                 continue;
             minDistance = distance;
@@ -97,12 +95,5 @@ public sealed class RegionLocatorService : IRegionLocatorService
     {
         var edge = to - from;
         return edge == Vector2.Zero ? from : from + (edge * Math.Clamp(Vector2.Dot(point - from, edge) / edge.LengthSquared(), 0, 1));
-    }
-
-    private static double Haversine(VectorDouble a, VectorDouble b)
-    {
-        var (north, east) = (double.SinPi((b.x - a.x) / 360), double.SinPi((b.y - a.y) / 360));
-        var share = (north * north) + (double.CosPi(a.x / 180) * double.CosPi(b.x / 180) * east * east);
-        return 2 * EarthRadius * Math.Asin(Math.Sqrt(Math.Min(share, 1)));
     }
 }

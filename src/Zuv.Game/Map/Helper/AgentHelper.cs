@@ -150,6 +150,7 @@ public sealed class AgentHelper : Component
                 : directions);
             about.SetList([]);
             about.SetSafetyMessage(mission.SafetyInfo?[code]);
+            about.SetThumbnailImage(mission.Thumbnail);
         }
 
         Log.Info("About The Mission Site button has been clicked!");

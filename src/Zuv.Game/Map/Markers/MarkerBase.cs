@@ -65,9 +65,7 @@ public class MarkerBase : Component
         switch (_persistanceService?.GetChallengeState(challenge)?.BestState)
         {
             case ChallengeAttemptState.NotAttempted:
-                iconImage?.Color = iconColor;
-                completeObject?.Active = false;
-                completeImage.OrNull()?.Object.Active = false;
+                SetNotCompleted();
                 break;
             case ChallengeAttemptState.PartiallyCompleted:
                 completeObject?.Active = true;
@@ -76,13 +74,27 @@ public class MarkerBase : Component
                 completeImageBorder?.Color = ColorUtil.MarkerPartial;
                 break;
             case ChallengeAttemptState.Completed:
-                completeObject?.Active = true;
-                completeImage.OrNull()?.Object.Active = true;
-                FadeIcon();
-                completeImageBorder?.Color = Color.White;
-                completeImage?.Color = ColorUtil.MarkerComplete;
+                SetCompleted();
                 break;
         }
+    }
+
+    /// <summary>The look of a challenge not yet done: the icon in its own colour, and no sign.</summary>
+    public void SetNotCompleted()
+    {
+        iconImage?.Color = iconColor;
+        completeObject?.Active = false;
+        completeImage.OrNull()?.Object.Active = false;
+    }
+
+    /// <summary>The completed look: the full sign over a faded icon.</summary>
+    public void SetCompleted()
+    {
+        completeObject?.Active = true;
+        completeImage.OrNull()?.Object.Active = true;
+        FadeIcon();
+        completeImageBorder?.Color = Color.White;
+        completeImage?.Color = ColorUtil.MarkerComplete;
     }
 
     protected override void OnWake()
@@ -91,7 +103,7 @@ public class MarkerBase : Component
         if (!PartsPresent())
             return;
         ShowParts();
-        completeObject!.Active = false;
+        SetNotCompleted();
         Run(HitThresholds());
     }
 

@@ -180,7 +180,7 @@ public class ZUVChallengeMarker : UIMapMarker
         else if (Challenge.ImageFiftyFifty is { } image)
             points = image.Choices.Count;
         _persistanceService.AddChallengePoints(Challenge, points);
-        Redraw();
+        markerBase?.SetCompleted();
     }
 
     public void UpdateCompleted(int challengePk)

@@ -60,14 +60,8 @@ public class ZUVClusterMarker : UIMapMarker
 
     public void OpenCluster(Button? thisMarkerButton)
     {
-        if (clusterGridTemplate is null || ClusterGrid.isShowing)
-        {
-            thisMarkerButton?.Interactable = true;
-            return;
-        }
-
         var parent = ZUVManager.instance?.currentScreenUICanvas.OrNull()?.Object;
-        var grid = parent is null ? null : Stage.Spawn(clusterGridTemplate, parent);
+        var grid = clusterGridTemplate is null || ClusterGrid.isShowing || parent is null ? null : Stage.Spawn(clusterGridTemplate, parent);
         if (grid is null)
         {
             thisMarkerButton?.Interactable = true;

@@ -117,8 +117,8 @@ public class ZUVUserMarker : UIMapMarker, ILocationStateListener
         var onMap = hasFix && mapView is not null && mapView.CheckLatLongIsOnMap(at);
         if (mapView is not null)
         {
-            FollowFix(at, hasFix, onMap);
-            Colour(hasFix, onMap);
+            UpdateUserLocation(at, hasFix, onMap);
+            UpdateColourBasedOnGPS(hasFix, onMap);
         }
 
         var mission = _missionService?.CurrentMission;
@@ -146,7 +146,7 @@ public class ZUVUserMarker : UIMapMarker, ILocationStateListener
         return HasFix(at) && mapView is not null && mapView.CheckLatLongIsOnMap(at);
     }
 
-    private void FollowFix(CLatLong at, bool hasFix, bool onMap)
+    private void UpdateUserLocation(CLatLong at, bool hasFix, bool onMap)
     {
         var mission = _missionService?.CurrentMission;
         if (mission?.IsTriggerMission == true || !hasFix)
@@ -199,7 +199,7 @@ public class ZUVUserMarker : UIMapMarker, ILocationStateListener
         Transform.LocalPosition = SmoothDamp(Transform.LocalPosition, target, ref _velocity, smoothTime, Clock.Delta);
     }
 
-    private void Colour(bool hasFix, bool onMap)
+    private void UpdateColourBasedOnGPS(bool hasFix, bool onMap)
     {
         if (!hasFix)
         {

@@ -43,7 +43,7 @@ public sealed class UI_MapOverlay : Component
         var fix = LocationManager.instance?.deviceLatLng;
         if (fix is null || (fix.lat == 0 && fix.lng == 0))
             return ZUVManager.instance?.IsTranslationVectorSet != true;
-        return _sceneService.GetMap()?.mMapView is { } view && view.CheckLatLongIsOnMap(fix.ApplyReverseTranslationVector());
+        return _sceneService.GetMap()?.mMapView is { } view && !view.CheckLatLongIsOnMap(fix.ApplyReverseTranslationVector());
     }
 
     protected override void OnWake()

@@ -16,6 +16,7 @@ public sealed class LoginPresenter : Component
     public LocalizedString NewAccountResetPasswordLocalization = "Message/NEW_ACCOUNT_RESET_PASSWORD";
     public LocalizedString LoginFailedLocalization = "Error/LOGIN_FAILED";
     public LocalizedString LoginFailedUnknownLocalization = "Error/LOGIN_FAILED_UNKNOWN";
+    public LocalizedString VerifyingLocalization = "Message/VERIFYING";
 
     [Inject] private readonly IAuthService _authService = null!;
     [Inject] private readonly ISceneService _sceneService = null!;
@@ -45,6 +46,9 @@ public sealed class LoginPresenter : Component
     {
         var email = (EmailField?.Text ?? "").Trim().ToLowerInvariant();
         var password = PasswordField?.Text ?? "";
+        // A slow server shows that the request is on its way, and the button cannot send it twice.
+        ErrorLabel.OrNull()?.Text = VerifyingLocalization.ToString();
+        LoginButton.OrNull()?.Interactable = false;
         try
         {
             await _authService.Login(email, password);
@@ -65,6 +69,10 @@ public sealed class LoginPresenter : Component
             Log.Error(failure.Message);
             if (this.Exists())
                 ErrorLabel.OrNull()?.Text = LoginFailedUnknownLocalization.ToString();
+        }
+        finally
+        {
+            LoginButton.OrNull()?.Interactable = true;
         }
     }
 }

@@ -25,6 +25,7 @@ public sealed class SignUpPresenter : Component
     public LocalizedString ErrorTextSignupSuccessfulLocalization = "Message/SIGNUP_SUCCESSFUL";
     public LocalizedString ErrorTextSignupEmailInUseLocalization = "Error/STR_EMAIL_IN_USE";
     public LocalizedString ErrorTextSignupLocalization = "Error/SIGNUP_FAILED";
+    public LocalizedString VerifyingLocalization = "Message/VERIFYING";
 
     [Inject] private readonly IAuthService _authService = null!;
     [Inject] private readonly ISceneService _sceneService = null!;
@@ -88,6 +89,9 @@ public sealed class SignUpPresenter : Component
             return;
         }
 
+        // A slow server shows that the request is on its way, and the button cannot send it twice.
+        ErrorText.OrNull()?.Text = VerifyingLocalization.ToString();
+        SignUpButton.OrNull()?.Interactable = false;
         try
         {
             await _authService.CreateUserAsync(email, password, username, OverThirteen?.IsOn ?? false);
@@ -107,6 +111,10 @@ public sealed class SignUpPresenter : Component
         {
             Log.Error("Error creating user: " + failure.Message);
             ErrorText.OrNull()?.Text = ErrorTextSignupLocalization.ToString();
+        }
+        finally
+        {
+            SignUpButton.OrNull()?.Interactable = true;
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class MissionProgressRewardsPresenter : Component
             if (LinkOf(reward) is { } link)
             {
                 var label = reward.ButtonText?.ToString();
-                data.rightText = string.IsNullOrWhiteSpace(label) ? "Visit Site" : label;
+                data.rightText = string.IsNullOrWhiteSpace(label) ? Translations.Get("Button/VISIT_SITE") : label;
 
                 // An author's link opens only as a web address, as the rewards dialog's does.
                 data.right = () => WebPages.OpenRewardLink(link);

@@ -72,7 +72,9 @@ public static class LegacyArScenes
     private static SceneObject Overlay(UI_AR_Challenge screen, string name, params ReadOnlySpan<SceneObject> parts)
     {
         // The AR camera belongs to the map's rig, which stands while a challenge is open.
-        screen.arCamera = Stage.FindNamed(MapArRig.ArCameraName)?.Get<Camera>();
+        var arCamera = Stage.FindNamed(MapArRig.ArCameraName);
+        screen.arCamera = arCamera?.Get<Camera>();
+        screen.arControl = arCamera?.Get<AugmentedRealityControl>();
         var back = BackButton().OnClick(screen.CloseChallenge_BackButton).With(new BackKey());
         var bar = TopBar(Heading().OneLine().Into(out screen.challengeTitle), back, PointsPill("x 0").Into(out screen.QuimbleText));
         return Stack([Safe([.. parts, bar.Dock(Align.Top)])]).Named(name).Panel(out screen.animator, Motion.Fade, on: true).With(screen);

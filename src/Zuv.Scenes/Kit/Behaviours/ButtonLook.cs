@@ -42,7 +42,10 @@ internal sealed class ButtonLook : Component
 
     private void ShowDisabled(bool disabled)
     {
-        Object.Require<Fader>().Alpha = disabled ? DisabledAlpha : 1;
+        // A panel may fade the same object: what it has hidden stays hidden whatever state the control reports.
+        var fader = Object.Require<Fader>();
+        if (fader.Alpha > 0)
+            fader.Alpha = disabled ? DisabledAlpha : 1;
         if (Get<Picture>() is not { } ground)
             return;
 

@@ -1,7 +1,7 @@
 namespace Zuv.Game.Backend;
 
 /// <summary>A statistics request that waits in the offline queue.</summary>
-public sealed class LocalStatModel
+public sealed class LocalStatModel : IModel
 {
     public string Id { get; set; } = "";
     public BodyModel? StatsModel { get; set; }

@@ -40,7 +40,7 @@ public sealed class RewardsModalView : Component
         if (LinkOf(reward) is { } link)
         {
             var label = reward.ButtonText?.ToString();
-            data.rightText = string.IsNullOrWhiteSpace(label) ? "Visit Site" : label;
+            data.rightText = string.IsNullOrWhiteSpace(label) ? Translations.Get("Button/VISIT_SITE") : label;
             data.right = () => OpenRewardLink(link);
         }
 
