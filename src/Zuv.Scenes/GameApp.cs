@@ -42,5 +42,6 @@ public static class GameApp
         ArGameScenes.Define();
         ArGames.LegacyArScenes.Define();
         ArGameContent.Define();
+        SequencerScene.Define();
     }
 }

@@ -69,8 +69,6 @@ public sealed class Animator : Component
         MarkChanged();
     }
 
-    public void ResetTrigger(string name) => _triggers.Remove(name);
-
     /// <summary>For conditions: true from the setting of a trigger until the states have been looked at.</summary>
     public bool IsTriggered(string name) => _triggers.Contains(name);
 

@@ -15,8 +15,6 @@ public sealed class ClipPlayer : Component
 
     public void AddClip(AnimationClip clip, string name) => _clips[name] = clip;
 
-    public AnimationClip? GetClip(string name) => _clips.GetValueOrDefault(name);
-
     /// <summary>False when there is no legacy clip of that name.</summary>
     public bool Play(string name)
     {

@@ -17,6 +17,4 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
     public Vector2 Total => new(Left + Right, Top + Bottom);
 
     public static implicit operator Edges(float all) => new(all);
-
-    public Rect Shrink(Rect area) => new(area.Min + new Vector2(Left, Bottom), area.Size - Total);
 }

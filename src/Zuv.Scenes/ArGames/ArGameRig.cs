@@ -17,6 +17,9 @@ public sealed class ArGameRig
     public SceneObject Go { get; private set; } = null!;
     public Button GoButton { get; private set; } = null!;
 
+    /// <summary>Fades all of the scene's buttons and hints at once.</summary>
+    public Fader ControlsFader { get; } = new();
+
     /// <summary>The AR session, its origin and camera, and the placement objects, holding the game's logic object.</summary>
     public SceneObject World(SceneObject logic, Template placeholder, ARPlaneDetectionToggle toggle)
     {
@@ -76,7 +79,7 @@ public sealed class ArGameRig
             lost,
             Stack(go).Size(560, Sizes.Control).Animated(Motion.FromBottom).Into(out SceneObject goBox).At(Align.Bottom, 0, 150),
             grab,
-            info)).With(Abilities);
+            info).With(ControlsFader)).With(Abilities);
         Go = goBox;
         return canvas;
     }

@@ -7,7 +7,7 @@ public static class MissionProgressPanel
     public static SceneObject Build(out MissionProgressPresenter presenter)
     {
         var progress = presenter = new MissionProgressPresenter { MissionPlayStatItemTemplate = new Template(ProgressRow) };
-        var rewards = progress.rewardsPresenter = new MissionProgressRewardsPresenter { rewardsModal = new Template(RewardPage) };
+        var rewards = progress.rewardsPresenter = new MissionProgressRewardsPresenter { rewardsModal = new Template(RewardsDialog.RewardPage) };
         var page = Page(
             TopBar(Heading("Title/MISSION_PROGRESS"), BackButton().With(new BackKey()).Into(out progress.backButton)),
             Scroll(Column().Spaced(Gap.Medium).Into(out progress.ContentContainer)));
@@ -35,23 +35,5 @@ public static class MissionProgressPanel
                     RoundButton("gift", Palette.Sun).Named("Present").Inactive().Into(out row.Present))
                 .Spaced(Gap.Medium))
             .Named("Played mission").Pad(Gap.Medium).With(row);
-    }
-
-    private static SceneObject RewardPage()
-    {
-        var page = new ModalView { ModalType = ZUV_Modal_Type.One_Button_Image };
-        var link = SecondaryButton(icon: "link").Into(out page.RightButton).Into(out page.RightButtonText).Panel(out _);
-        page.Filled.Wire(data =>
-        {
-            if (data.imageSrc is null)
-                (page.ModalImage!.Sprite, page.ModalImage.Color) = (Sprite.Load("rewards/gift"), Color.White);
-        });
-        return Column(
-                Heading().Centered().UpTo(170).Into(out page.Title),
-                Art("rewards/gift").Tall().Into(out page.ModalImage),
-                Text().Centered().UpTo(300).Into(out page.Message),
-                link,
-                Caption("Message/REWARD_LINK_DISCLAIMER").Centered().Inactive().Into(out page.RewardLinkDisclaimer))
-            .Named("Reward").Pad(Gap.Small).With(page);
     }
 }

@@ -22,8 +22,6 @@ public sealed class NeuralNetwork : IDisposable
         }
     }
 
-    public IReadOnlyList<string> OutputNames => _session.OutputNames;
-
     /// <summary>Only the file itself is read: a model cannot name further files.</summary>
     public static NeuralNetwork Load(string path) => new(File.ReadAllBytes(path));
 

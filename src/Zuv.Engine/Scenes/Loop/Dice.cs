@@ -27,10 +27,4 @@ public static class Dice
             (items[i], items[other]) = (items[other], items[i]);
         }
     }
-
-    public static Vector2 InsideCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Fraction * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Fraction);
-    }
 }

@@ -301,8 +301,6 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
             child.Destroy();
     }
 
-    private void ShowPoints() => QuimbleText?.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", sessionPoints);
-
     private void DelayInit()
     {
         EnableAR();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Zuv.Game.Challenges;
 
@@ -220,6 +221,19 @@ public abstract class UI_Challenge : PopupBase
 
     /// <summary>Runs the screen's answer callback, if it has one.</summary>
     protected static Task Invoke(Func<Task>? callback) => callback?.Invoke() ?? Task.CompletedTask;
+
+    /// <summary>Shows the points still to be won, as "x 3".</summary>
+    protected void ShowPoints() => QuimbleText?.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", sessionPoints);
+
+    /// <summary>A wrong answer: the attempt is recorded, and it costs a point while any are left.</summary>
+    protected Task LosePoint()
+    {
+        _persistanceService.AttemptChallenge(Challenge.Id);
+        if (sessionPoints > 0)
+            sessionPoints--;
+        ShowPoints();
+        return Task.CompletedTask;
+    }
 
     private int WholeSeconds => (int)(Clock.Time - startTime);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zuv.Game.Challenges;
 
 /// <summary>The base of the two-choice quizzes: one row per sub-question, scored by the number of rows.</summary>
@@ -106,14 +104,5 @@ public abstract class UI_5050_Challenge : UI_Challenge
         return row;
     }
 
-    private Task OnIncorrectAnswer()
-    {
-        _persistanceService.AttemptChallenge(Challenge.Id);
-        if (sessionPoints > 0)
-            sessionPoints--;
-        ShowPoints();
-        return Task.CompletedTask;
-    }
-
-    protected void ShowPoints() => QuimbleText?.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", sessionPoints);
+    private Task OnIncorrectAnswer() => LosePoint();
 }

@@ -173,8 +173,6 @@ public abstract class UI_Checklist_Challenge : UI_Challenge
         return true;
     }
 
-    protected void ShowPoints() => QuimbleText?.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", sessionPoints);
-
     protected static string Counted(string format, int selected, int correct) =>
         string.Format(CultureInfo.InvariantCulture, format, selected, correct);
 }

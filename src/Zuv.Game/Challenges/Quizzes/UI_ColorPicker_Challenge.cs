@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zuv.Game.Challenges;
 
 /// <summary>The colour picker quiz: a picture of stacked layers, each piece coloured by taps on its box.</summary>
@@ -122,14 +120,5 @@ public sealed class UI_ColorPicker_Challenge : UI_Challenge
         }
     }
 
-    private Task OnIncorrectAnswer()
-    {
-        _persistanceService.AttemptChallenge(Challenge.Id);
-        if (sessionPoints > 0)
-            sessionPoints--;
-        ShowPoints();
-        return Task.CompletedTask;
-    }
-
-    private void ShowPoints() => QuimbleText?.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", sessionPoints);
+    private Task OnIncorrectAnswer() => LosePoint();
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 using System.Text.RegularExpressions;
 
 namespace Zuv.Game.Challenges;
@@ -270,6 +268,4 @@ public sealed partial class UI_Detective_Challenge : UI_Challenge
             hintBtnText.Text = DetectiveButtonDisabledLocalization.ToString();
         }
     }
-
-    private void ShowPoints() => QuimbleText?.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", sessionPoints);
 }

@@ -265,14 +265,5 @@ public sealed class UI_SoundMatcher_Challenge : UI_Challenge
         }
     }
 
-    private Task OnIncorrectAnswer()
-    {
-        _persistanceService.AttemptChallenge(Challenge.Id);
-        if (sessionPoints > 0)
-            sessionPoints--;
-        ShowPoints();
-        return Task.CompletedTask;
-    }
-
-    private void ShowPoints() => QuimbleText?.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", sessionPoints);
+    private Task OnIncorrectAnswer() => LosePoint();
 }

@@ -1,17 +1,12 @@
 namespace Zuv.Game.Challenges;
 
 /// <summary>A two-choice row whose answers are pictures.</summary>
-public sealed class UI_WhosBestImageView : UI_WhosBestView
+public sealed class UI_WhosBestImageView : UI_WhosBestSidesView<UI_ChallengeWhosBestImageView>
 {
-    public UI_ChallengeWhosBestImageView firstChoice = new();
-    public UI_ChallengeWhosBestImageView secondChoice = new();
     public Color HighlightColor = Color.White;
     public Color NormalColor = Color.White;
 
     [Inject] private readonly IS3Service _s3Service = null!;
-
-    protected override Button? LeftButton => firstChoice.button;
-    protected override Button? RightButton => secondChoice.button;
 
     public async Task SetData(Image? left, Image? right, string? question, bool answerLeft)
     {
@@ -29,24 +24,6 @@ public sealed class UI_WhosBestImageView : UI_WhosBestView
         catch (Exception failure)
         {
             Log.Error("A picture of a two-choice row could not be loaded: " + failure.Message);
-        }
-    }
-
-    public override void ResetSelection()
-    {
-        isAnswered = false;
-        firstChoice.border?.Sprite = firstChoice.plainBorder;
-        Show(firstChoice.correctIcon, false);
-        Show(secondChoice.correctIcon, false);
-    }
-
-    protected override void ShowUnanswered()
-    {
-        foreach (var side in new[] { firstChoice, secondChoice })
-        {
-            side.border?.Sprite = side.plainBorder;
-            Show(side.correctIcon, false);
-            Show(side.wrongIcon, false);
         }
     }
 

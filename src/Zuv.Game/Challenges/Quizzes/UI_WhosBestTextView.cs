@@ -1,16 +1,10 @@
 namespace Zuv.Game.Challenges;
 
 /// <summary>A two-choice row whose answers are texts.</summary>
-public sealed class UI_WhosBestTextView : UI_WhosBestView
+public sealed class UI_WhosBestTextView : UI_WhosBestSidesView<UI_ChallengeWhosBestTextView>
 {
     private static readonly Color DimBorder = new(1, 1, 1, 80 / 255f);
     private static readonly Color DimText = new(0, 0, 0, 80 / 255f);
-
-    public UI_ChallengeWhosBestTextView firstChoice = new();
-    public UI_ChallengeWhosBestTextView secondChoice = new();
-
-    protected override Button? LeftButton => firstChoice.button;
-    protected override Button? RightButton => secondChoice.button;
 
     public override bool GetResult() => isCorrect;
 
@@ -25,23 +19,9 @@ public sealed class UI_WhosBestTextView : UI_WhosBestView
         questionBtn?.Interactable = false;
     }
 
-    public override void ResetSelection()
-    {
-        isAnswered = false;
-        firstChoice.border?.Sprite = firstChoice.plainBorder;
-        Show(firstChoice.correctIcon, false);
-        Show(secondChoice.correctIcon, false);
-    }
-
     protected override void ShowUnanswered()
     {
-        foreach (var side in new[] { firstChoice, secondChoice })
-        {
-            side.border?.Sprite = side.plainBorder;
-            Show(side.correctIcon, false);
-            Show(side.wrongIcon, false);
-        }
-
+        base.ShowUnanswered();
         questionBtn?.Interactable = false;
     }
 

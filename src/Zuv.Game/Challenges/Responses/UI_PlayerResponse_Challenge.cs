@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zuv.Game.Challenges;
 
 /// <summary>The typed-answer screen: any answer is right, and it is stored when the screen closes.</summary>
@@ -128,6 +126,4 @@ public sealed class UI_PlayerResponse_Challenge : UI_Challenge
         base.PrepareOnCreation();
         _authService = _app.Resolve<IAuthService>();
     }
-
-    private void ShowPoints() => QuimbleText?.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", sessionPoints);
 }

@@ -62,7 +62,7 @@ internal static class DetectiveScreen
         var card = DialogCard(
             Subheading().Centered().Into(out clues.imageHintText),
             Node("Clue", new Picture { Fit = PictureFit.Contain, TakesTaps = false, Color = Color.Clear }).Height(700).Into(out clues.image),
-            SecondaryButton("Button/CLOSE").Named("Close clue").Into(out clues.closeButton));
+            SecondaryButton("Button/CLOSE").Named("Close clue").With(new BackKey()).Into(out clues.closeButton));
         var panel = Stack(Dim(), card).Named("Clue panel").Panel(out _, Motion.Pop);
         clues.sidePanel = panel.Rect;
         return panel;

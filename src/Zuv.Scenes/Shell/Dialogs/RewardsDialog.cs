@@ -18,7 +18,8 @@ internal static class RewardsDialog
         return root;
     }
 
-    private static SceneObject RewardPage()
+    /// <summary>One reward: its name, picture and text, and its link with a word for the grown-ups.</summary>
+    public static SceneObject RewardPage()
     {
         var page = new ModalView { ModalType = ZUV_Modal_Type.One_Button_Image };
         var link = SecondaryButton(icon: "link").Into(out page.RightButton).Into(out page.RightButtonText).Panel(out _);
