@@ -3,12 +3,29 @@ namespace Zuv.Scenes;
 /// <summary>Where a host enters the game: names every scene and template, and opens the first scene.</summary>
 public static class GameApp
 {
+    private const string FirstArt = "scenery/landscape";
+
     /// <summary>Call after <see cref="Runtime.Begin"/>, with the devices in place.</summary>
     public static void Start(string? sceneName = null)
     {
         App.Launch();
         DefineContent(sceneName ?? SceneService.SCENE_MainMenu);
         Stage.Load(SceneService.SCENE_Startup);
+    }
+
+    /// <summary>
+    /// Reads the art and the interface sounds on other threads while the host opens its window, so that the first scenes
+    /// find them ready. The boot scene's backdrop comes first, then the rest of the art.
+    /// </summary>
+    public static void Prepare()
+    {
+        var art = Path.Combine(Runtime.ContentFolder, "art");
+        var names = Directory.Exists(art)
+            ? Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
+                .Select(file => Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'))
+            : [];
+        Sprite.Preload(names.OrderBy(name => name != FirstArt).ThenBy(name => name, StringComparer.Ordinal));
+        AudioClip.Preload([.. InterfaceSounds.Names, InterfaceSounds.Silence]);
     }
 
     public static void DefineContent(string firstScene = SceneService.SCENE_MainMenu)
@@ -25,5 +42,6 @@ public static class GameApp
         ArGameScenes.Define();
         ArGames.LegacyArScenes.Define();
         ArGameContent.Define();
+        SequencerScene.Define();
     }
 }

@@ -14,6 +14,7 @@ public sealed class Player
         .ToDictionary(method => method.GetCustomAttribute<VerbAttribute>()!.Name, method => method.CreateDelegate<Action<Player, Step>>());
 
     private readonly ConcurrentQueue<string> _faults = new();
+    private readonly List<Step> _next = [];
     private readonly TimeHold _hold;
     private readonly string _shots;
 
@@ -43,6 +44,17 @@ public sealed class Player
         verb(this, step);
         CheckFaults();
         CheckTexts();
+    }
+
+    /// <summary>Plays these steps before the rest of the script, as a verb that must restart the app asks.</summary>
+    public void PlayNext(params Step[] steps) => _next.AddRange(steps);
+
+    /// <summary>The steps a verb asked for, which the script plays next.</summary>
+    public List<Step> TakeNext()
+    {
+        List<Step> next = [.. _next];
+        _next.Clear();
+        return next;
     }
 
     public void Frame()

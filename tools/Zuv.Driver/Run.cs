@@ -20,7 +20,12 @@ internal static class Run
         try
         {
             while (steps.TryDequeue(out step) && step.Verb is not ("restart" or "kill"))
+            {
                 player.Perform(step);
+                if (player.TakeNext() is { Count: > 0 } next)
+                    steps = new([.. next, .. steps]);
+            }
+
             if (step is not null)
                 Handover.Of(session.Phone, [.. steps]).Save(handoverFile);
             if (step?.Verb == "kill")

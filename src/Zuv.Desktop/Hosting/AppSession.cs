@@ -17,6 +17,7 @@ public sealed class AppSession : IDisposable
     public AppSession(LaunchOptions options)
     {
         _options = options;
+        Memory.KeepNativeHeapLean();
         _deployment = options.ConfigFile is null ? null : ReadConfig(options.ConfigFile);
         try
         {
@@ -29,7 +30,8 @@ public sealed class AppSession : IDisposable
             throw new LaunchException($"The data folder cannot be written to; choose another with --data. {failure.Message}");
         }
 
-        // The server comes up while the window opens.
+        // The server comes up, and the art and sounds are read, while the window opens.
+        GameApp.Prepare();
         if (_deployment is null)
             _server = Task.Run(() => ServeCommand.StartServer(options, line => Log.Warning($"Local server: {line}")));
         Phone = new(options.DataFolder, new PhonePose(options.Latitude, options.Longitude));

@@ -28,6 +28,9 @@ internal sealed class PanelPainter(AppSession session)
     public List<(SKRect Area, Action Click)> Buttons { get; } = [];
     public float Height => _y + Left;
 
+    /// <summary>The whole width about the pose's row, with some of the blank ground above and below it.</summary>
+    public SKRect PoseRow { get; private set; }
+
     private SimulatedPhone Phone => session.Phone;
 
     public void Paint(SKCanvas canvas, int hovered)
@@ -60,16 +63,20 @@ internal sealed class PanelPainter(AppSession session)
         Buttons.Add((box, click));
     }
 
+    public static (string Place, string Facing) PoseTexts(PhonePose pose) =>
+        (FormattableString.Invariant($"{pose.Latitude:0.00000}, {pose.Longitude:0.00000}"), $"Facing {(int)pose.Yaw}°, tilted {(int)pose.Pitch}°");
+
     private void PaintPose()
     {
         var (box, pose) = (Row(68), Phone.Pose);
+        var (place, facing) = PoseTexts(pose);
         var dial = new SKPoint(Left + 36, box.MidY);
+        PoseRow = new SKRect(0, box.Top - 6, SidePanel.Width, box.Bottom + 6);
         _pen.Box(box, 14, Raised);
         _pen.Disc(dial, 24, Ground);
         _pen.Icon(Icon.Needle, dial, 30, Accent, pose.Yaw);
-        _pen.Text(FormattableString.Invariant($"{pose.Latitude:0.00000}, {pose.Longitude:0.00000}"),
-            Left + 72, box.MidY - 10, new(15, Bold: true), Ink);
-        _pen.Text($"Facing {(int)pose.Yaw}°, tilted {(int)pose.Pitch}°", Left + 72, box.MidY + 12, new(13), Quiet);
+        _pen.Text(place, Left + 72, box.MidY - 10, new(15, Bold: true), Ink);
+        _pen.Text(facing, Left + 72, box.MidY + 12, new(13), Quiet);
     }
 
     private void PaintKeys()

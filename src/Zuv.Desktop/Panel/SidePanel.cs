@@ -4,6 +4,7 @@ using Zuv.Desktop.Hosting;
 namespace Zuv.Desktop.Panel;
 
 /// <summary>The strip beside the phone's screen. It is painted anew only when something on it has changed.</summary>
+/// <remarks>Walking changes only the pose's row, so then only that row is painted again.</remarks>
 internal sealed class SidePanel(AppSession session)
 {
     public const int Width = 280;
@@ -14,8 +15,10 @@ internal sealed class SidePanel(AppSession session)
 
     private readonly PanelPainter _painter = new(session);
     private SKRectI _area;
+    private SKSurface? _surface;
+    private SKSizeI _surfaceSize;
     private SKImage? _picture;
-    private int _shownState;
+    private (int Others, int Pose) _shownState;
     private float _scroll;
     private int _hovered = -1;
 
@@ -40,8 +43,10 @@ internal sealed class SidePanel(AppSession session)
     {
         if (_area.Width == 0)
             return;
-        if (_picture is null || (Clock.Frame % FramesBetweenLooks == 0 && State() != _shownState))
-            Repaint();
+        if (_picture is null || _surfaceSize != _area.Size)
+            Repaint(whole: true);
+        else if (Clock.Frame % FramesBetweenLooks == 0 && State() is var now && now != _shownState)
+            Repaint(whole: now.Others != _shownState.Others);
         canvas.DrawImage(_picture, _area.Left, _area.Top, SKSamplingOptions.Default);
     }
 
@@ -56,23 +61,38 @@ internal sealed class SidePanel(AppSession session)
         return -1;
     }
 
-    private int State()
+    /// <summary>What the pose's row shows, apart from the rest.</summary>
+    private (int Others, int Pose) State()
     {
-        var pose = session.Phone.Pose;
-        var state = HashCode.Combine(
-            _area.Size, _scroll, _hovered, pose.Latitude, pose.Longitude, pose.Yaw, pose.Pitch, session.Server?.Inbox.Count);
+        var state = HashCode.Combine(_area.Size, _scroll, _hovered, session.Server?.Inbox.Count);
         foreach (var each in session.Phone.Switches)
             state = HashCode.Combine(state, each.Index);
-        return state;
+        var (place, facing) = PanelPainter.PoseTexts(session.Phone.Pose);
+        return (state, HashCode.Combine(place, facing, session.Phone.Pose.Yaw));
     }
 
-    private void Repaint()
+    /// <summary>Paints the panel, or only the pose's row: the same painting, clipped to that row.</summary>
+    private void Repaint(bool whole)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(_area.Width, _area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        surface.Canvas.Scale(Scale);
-        surface.Canvas.Translate(0, -_scroll);
-        _painter.Paint(surface.Canvas, _hovered);
+        if (_surface is null || _surfaceSize != _area.Size)
+        {
+            _picture?.Dispose();
+            _picture = null;
+            _surface?.Dispose();
+            (_surface, _surfaceSize) = (SKSurface.Create(new SKImageInfo(_area.Width, _area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque)), _area.Size);
+            whole = true;
+        }
+
+        // Let go of the last picture first, or the surface would copy its pixels before drawing on them.
         _picture?.Dispose();
-        (_picture, _shownState) = (surface.Snapshot(), State());
+        var canvas = _surface.Canvas;
+        canvas.Save();
+        canvas.Scale(Scale);
+        canvas.Translate(0, -_scroll);
+        if (!whole)
+            canvas.ClipRect(_painter.PoseRow);
+        _painter.Paint(canvas, _hovered);
+        canvas.Restore();
+        (_picture, _shownState) = (_surface.Snapshot(), State());
     }
 }

@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Zuv.Engine.Audio;
 
 /// <summary>A decoded sound.</summary>
 public sealed class AudioClip
 {
     private static readonly string[] Extensions = [".wav", ".ogg", ".mp3"];
-    private static readonly Dictionary<string, AudioClip> Loaded = [];
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Loaded = [];
 
     /// <summary>The clip keeps the samples, which run from -1 to 1, one channel after the other for each moment.</summary>
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
@@ -26,17 +28,11 @@ public sealed class AudioClip
     public float Length => (float)Frames / SampleRate;
 
     /// <summary>The sound of that name in content/sounds. A missing one is reported as a fault, and is silent.</summary>
-    public static AudioClip Load(string name)
-    {
-        if (Loaded.TryGetValue(name, out var clip))
-            return clip;
-        var path = Extensions.Select(extension => Path.Combine(Runtime.ContentFolder, "sounds", name + extension))
-            .FirstOrDefault(File.Exists);
-        clip = path is null ? null : Decode(File.ReadAllBytes(path), name);
-        if (clip is null)
-            Log.Unhandled(new InvalidDataException($"The sound '{name}' cannot be loaded."));
-        return Loaded[name] = clip ?? new AudioClip(name, [], IAudioOutput.SampleRate);
-    }
+    public static AudioClip Load(string name) => Loaded.GetOrAdd(name, static key => new(() => Read(key))).Value;
+
+    /// <summary>Decodes the sounds on another thread, ahead of their first use; a load that comes sooner waits for it.</summary>
+    public static Task Preload(IEnumerable<string> names) =>
+        Task.Run(() => Log.Guard(names, static each => each.ToList().ForEach(name => Load(name))));
 
     /// <summary>
     /// Reads MP3, Ogg Vorbis or WAV, whatever the file is called; null for anything else. Any thread may call this.
@@ -62,4 +58,14 @@ public sealed class AudioClip
     }
 
     public override string ToString() => Name;
+
+    private static AudioClip Read(string name)
+    {
+        var path = Extensions.Select(extension => Path.Combine(Runtime.ContentFolder, "sounds", name + extension))
+            .FirstOrDefault(File.Exists);
+        var clip = path is null ? null : Decode(File.ReadAllBytes(path), name);
+        if (clip is null)
+            Log.Unhandled(new InvalidDataException($"The sound '{name}' cannot be loaded."));
+        return clip ?? new AudioClip(name, [], IAudioOutput.SampleRate);
+    }
 }

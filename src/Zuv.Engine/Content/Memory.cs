@@ -13,5 +13,12 @@ public static class Memory
     {
         Texture.ReleaseUnused();
         SuggestCollection();
+        NativeHeap.Trim();
     }
+
+    /// <summary>Has the native heap give large blocks back as soon as they are freed; call once, before the window opens.</summary>
+    public static void KeepNativeHeapLean() => NativeHeap.GiveBackLargeBlocks();
+
+    /// <summary>Gives back to the system what the last screen freed; for when a new screen has just been built.</summary>
+    public static void ReturnFreed() => NativeHeap.Trim();
 }

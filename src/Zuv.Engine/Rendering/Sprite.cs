@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,7 +7,7 @@ namespace Zuv.Engine.Rendering;
 /// <summary>What a picture shows: a texture, or vector art that is sharp at every size.</summary>
 public sealed class Sprite
 {
-    private static readonly Dictionary<string, Sprite> Loaded = [];
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Loaded = [];
 
     private readonly VectorArt? _art;
     private Texture? _texture;
@@ -30,23 +31,11 @@ public sealed class Sprite
     public static bool Exists(string name) => Loaded.ContainsKey(name) || File.Exists(PathOf(name));
 
     /// <summary>The art of that name, such as "icons/back". Missing art is reported as a fault, and is transparent.</summary>
-    public static Sprite Load(string name)
-    {
-        if (Loaded.TryGetValue(name, out var sprite))
-            return sprite;
-        try
-        {
-            sprite = FromSvg(File.ReadAllText(PathOf(name)));
-        }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or System.Xml.XmlException)
-        {
-            Log.Unhandled(new InvalidDataException($"The art '{name}' cannot be loaded: {exception.Message}", exception));
-            sprite = new Sprite(new Texture(1, 1));
-        }
+    public static Sprite Load(string name) => Loaded.GetOrAdd(name, static key => new(() => Read(key))).Value;
 
-        sprite.Name = name;
-        return Loaded[name] = sprite;
-    }
+    /// <summary>Reads the art on another thread, ahead of its first use; a load that comes sooner waits for it.</summary>
+    public static Task Preload(IEnumerable<string> names) =>
+        Task.Run(() => Log.Guard(names, static each => each.ToList().ForEach(name => Load(name))));
 
     public static Sprite FromSvg(string markup)
     {
@@ -68,11 +57,31 @@ public sealed class Sprite
     internal static void ReleaseUnusedRasters()
     {
         foreach (var sprite in Loaded.Values)
-            sprite._art?.ReleaseUnused();
+        {
+            if (sprite.IsValueCreated)
+                sprite.Value._art?.ReleaseUnused();
+        }
     }
 
     /// <summary>An image to draw over that many pixels. While the size keeps changing, a near one will do.</summary>
     internal SKImage? ImageFor(SKSizeI pixels, bool nearWillDo) => _art is null ? Texture.Image : _art.Raster(pixels, nearWillDo);
+
+    private static Sprite Read(string name)
+    {
+        Sprite sprite;
+        try
+        {
+            sprite = FromSvg(File.ReadAllText(PathOf(name)));
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or System.Xml.XmlException)
+        {
+            Log.Unhandled(new InvalidDataException($"The art '{name}' cannot be loaded: {exception.Message}", exception));
+            sprite = new Sprite(new Texture(1, 1));
+        }
+
+        sprite.Name = name;
+        return sprite;
+    }
 
     private static string PathOf(string name) => Path.Combine(Runtime.ContentFolder, "art", name + ".svg");
 }

@@ -89,6 +89,16 @@ public sealed class Texture : IDestroyable
         Sprite.ReleaseUnusedRasters();
     }
 
+    /// <summary>
+    /// Keeps the decoded picture while it is off screen, where it would otherwise be decoded again from its file when it
+    /// shows: for a picture too large to decode within a frame.
+    /// </summary>
+    public void KeepDecoded()
+    {
+        _ = Image;
+        _encoded = null;
+    }
+
     public Color GetPixel(int x, int y)
     {
         if (IsDestroyed)

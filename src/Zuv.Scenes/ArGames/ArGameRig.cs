@@ -17,6 +17,9 @@ public sealed class ArGameRig
     public SceneObject Go { get; private set; } = null!;
     public Button GoButton { get; private set; } = null!;
 
+    /// <summary>Fades all of the scene's buttons and hints at once.</summary>
+    public Fader ControlsFader { get; } = new();
+
     /// <summary>The AR session, its origin and camera, and the placement objects, holding the game's logic object.</summary>
     public SceneObject World(SceneObject logic, Template placeholder, ARPlaneDetectionToggle toggle)
     {
@@ -71,12 +74,14 @@ public sealed class ArGameRig
         Placement.TrackingLostMessageText = lost.FindInChildren<Label>(includeInactive: true);
         var go = PrimaryButton("Button/PLACE_PLAY_AREA", "check");
         GoButton = go.Require<Button>();
-        var canvas = ScreenCanvas("AR Game Controls", Depth.Additive, Safe(
+
+        // Just below the challenge screens, so that a game's instructions cover the hint and the buttons until read.
+        var canvas = ScreenCanvas("AR Game Controls", Depth.Popups - 1, Safe(
             Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => Hint = label).At(Align.Top, 0, 560),
             lost,
             Stack(go).Size(560, Sizes.Control).Animated(Motion.FromBottom).Into(out SceneObject goBox).At(Align.Bottom, 0, 150),
             grab,
-            info)).With(Abilities);
+            info).With(ControlsFader)).With(Abilities);
         Go = goBox;
         return canvas;
     }

@@ -15,10 +15,14 @@ public sealed class ArGameSetUp : Component
     /// <summary>Whether the items' placeholders are shuffled; the sequencer shows its answer instead.</summary>
     public bool ShuffleItems = true;
 
+    /// <summary>Whether no item may wait in front of its own place, as a sequence would then show its answer.</summary>
+    public bool HidesOrder;
+
     private readonly List<IDisposable> _listening = [];
     private bool _previewed;
     private int _expected;
     private SceneObject? _area;
+    private UI_AR? _screen;
 
     protected override void OnStart()
     {
@@ -27,11 +31,15 @@ public sealed class ArGameSetUp : Component
         Rig.GoButton.Clicked.Listen(PlaceHere);
         Rig.Go.Hide();
         Rig.Placement.PlayAreaPlaced += area => _area = area;
+        _screen = Stage.Find<UI_AR>();
         Follow(PlayAreaSetupState.None);
     }
 
     protected override void OnUpdate()
     {
+        // The screen's instructions card lies below this scene's canvas: its buttons and hints stay away while it is open.
+        var covered = _screen.OrNull()?.ARInstructionsAnimator?.On == true;
+        (Rig.ControlsFader.Alpha, Rig.ControlsFader.TakesTaps) = covered ? (0f, false) : (1f, true);
         if (Rig.PlayAreas.PlaceholderPlayAreaInstance is not { } placeholder)
             return;
         var size = PlayAreaManager.AllowableScale();
@@ -66,6 +74,8 @@ public sealed class ArGameSetUp : Component
         (Logic.ActiveContainerLayout, Logic.ActiveItemLayout) = (containerLayout.Transform, itemLayout.Transform);
         if (ShuffleItems)
             PlayAreaManager.RandomizeChildOrder(itemLayout.Transform);
+        if (HidesOrder)
+            Derange(itemLayout);
         var ghost = Material.Lit(Color.White.WithAlpha(0.55f));
         var largest = Logic.ScaleValue.MaxValue();
         _expected = containers.Count + items.Count;
@@ -73,6 +83,23 @@ public sealed class ArGameSetUp : Component
             PlayAreaManager.Spawn(containers[i].Label, containerLayout.Children[i].Transform, ghost, containers[i].Scale.GetScaleValue(Logic.ScaleValue), largest);
         for (var i = 0; i < items.Count; i++)
             PlayAreaManager.Spawn(items[i].Label, itemLayout.Children[i].Transform, ghost, items[i].Scale.GetScaleValue(Logic.ScaleValue), largest);
+    }
+
+    /// <summary>Any item still in front of its own place swaps with the next one, which leaves none at home.</summary>
+    private static void Derange(SceneObject layout)
+    {
+        var spots = layout.Children.ToList();
+        var home = new List<SceneObject>(spots.OrderBy(spot => spot.Transform.LocalPosition.X));
+        for (var i = 0; i < spots.Count && spots.Count > 1; i++)
+        {
+            if (spots[i] != home[i])
+                continue;
+            var j = (i + 1) % spots.Count;
+            (spots[i], spots[j]) = (spots[j], spots[i]);
+        }
+
+        for (var i = 0; i < spots.Count; i++)
+            spots[i].SiblingIndex = i;
     }
 
     private int Previews(SceneObject placeholder) =>

@@ -44,7 +44,7 @@ public static class ArScreens
     }
 
     /// <summary>The game's instructions: a card over a dimmed background, open when the screen opens.</summary>
-    private static SceneObject Instructions(string name, string title, string message)
+    internal static SceneObject Instructions(string name, string title, string message)
     {
         var background = Node("ModalBackgroundPanel").Fill().Backed(Palette.Ink.WithAlpha(0.5f)).Panel(out var dim, Motion.Fade, on: true);
         var card = Card(

@@ -29,6 +29,20 @@ public class FrameTests : CanvasTest
         Assert.Equal(Color.Black, PixelAt(50, 5));
     }
 
+    [Fact]
+    public void A_texture_kept_decoded_outlives_a_release_and_draws_without_its_file()
+    {
+        var texture = Texture.Decode(RedUnderBlue.EncodePng())!;
+        texture.KeepDecoded();
+        Step(2);
+        Texture.ReleaseUnused();
+
+        Assert.True(texture.HoldsImage);
+        Put(Screen, new(0, 0, 200, 200), new Picture { Texture = texture });
+        Assert.Equal((Red, Blue), (PixelAt(50, 5), PixelAt(50, 95)));
+        Assert.Equal(Red, texture.GetPixel(0, 0));
+    }
+
     [Theory]
     [InlineData(FillDirection.Right, 10, 50, 40, 50)]
     [InlineData(FillDirection.Down, 50, 90, 50, 60)]

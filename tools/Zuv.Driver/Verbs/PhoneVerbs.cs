@@ -7,9 +7,11 @@ public static class PhoneVerbs
     private const float LongestWalk = 5000;
 
     [Verb("walk")]
-    public static void Walk(Player player, Step step)
+    public static void Walk(Player player, Step step) => Walk(player, step.Number(0), step.Number(1));
+
+    internal static void Walk(Player player, double latitude, double longitude)
     {
-        var (pose, latitude, longitude) = (player.Phone.Pose, step.Number(0), step.Number(1));
+        var pose = player.Phone.Pose;
         if (pose.OffsetTo(latitude, longitude).Length() > LongestWalk)
             throw new StepFailure("That is too far to walk; use place.");
         for (Vector2 way; (way = pose.OffsetTo(latitude, longitude)).Length() > 0.001f; player.Frame())

@@ -8,17 +8,35 @@ public static class Shot
     /// <summary>A phone's sensor lies on its side: its frames stand upright after this turn, clockwise.</summary>
     public const int SensorAngle = 90;
 
+    /// <summary>Bands of a frame that are filled side by side.</summary>
+    private static readonly int Bands = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    /// <summary>
+    /// The drawing is recorded, then played into bands of the frame at once, one to a core: filling the pixels is
+    /// nearly all the work, and a camera's frame must be ready within the game's frame.
+    /// </summary>
     public static void Take(Texture into, Eye eye, bool sideways, Action<SKCanvas, Eye> draw)
     {
         var (width, height) = sideways ? (eye.Height, eye.Width) : (eye.Width, eye.Height);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
         if (sideways)
         {
-            surface.Canvas.Translate(0, height);
-            surface.Canvas.RotateDegrees(-SensorAngle);
+            canvas.Translate(0, height);
+            canvas.RotateDegrees(-SensorAngle);
         }
 
-        draw(surface.Canvas, eye);
+        draw(canvas, eye);
+        using var picture = recorder.EndRecording();
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(format);
+        var (pixels, rowBytes) = (surface.PeekPixels().GetPixels(), format.RowBytes);
+        Parallel.For(0, Bands, band =>
+        {
+            using var part = SKSurface.Create(format, pixels, rowBytes);
+            part.Canvas.ClipRect(new SKRect(0, height * band / Bands, width, height * (band + 1) / Bands));
+            part.Canvas.DrawPicture(picture);
+        });
         into.SetImage(surface.Snapshot());
     }
 

@@ -93,8 +93,7 @@ public sealed class SuperARCatchLogic : ARLogic
     {
         // The roots are the scene's own templates; what was loaded by label is given back here, once.
         references.Clear();
-        foreach (var load in _loads)
-            load.Release();
+        ARSpawner.Unload(_loads);
         _loads.Clear();
         callback?.Invoke();
     }

@@ -45,8 +45,12 @@ public sealed class S3Service : IS3Service, IDisposable
         }
     }
 
-    public async Task<Texture> FetchAssetAsTexture(Image? imageData) => PictureDecoder.Decode(
-        await DownloadFileAsync(imageData) ?? throw new IOException($"The picture '{imageData?.Key}' could not be fetched."));
+    /// <summary>The picture is decoded on a worker, since a large one would hold up a frame.</summary>
+    public async Task<Texture> FetchAssetAsTexture(Image? imageData)
+    {
+        var file = await DownloadFileAsync(imageData) ?? throw new IOException($"The picture '{imageData?.Key}' could not be fetched.");
+        return await Task.Run(() => PictureDecoder.Decode(file));
+    }
 
     public async Task<Sprite> LoadAssetAsSprite(Image? imageData) => new(await FetchAssetAsTexture(imageData));
 

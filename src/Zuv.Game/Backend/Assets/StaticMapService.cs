@@ -42,7 +42,9 @@ public sealed class StaticMapService : IStaticMapService
             await SaveStaticMap(mission);
         }
 
-        return PictureDecoder.Decode(File.ReadAllBytes(PathOf(mission)));
+        // A map picture is large: reading and decoding it would hold up a frame.
+        var path = PathOf(mission);
+        return await Task.Run(() => PictureDecoder.Decode(File.ReadAllBytes(path)));
     }
 
     public async Task SaveStaticMap(MissionResponse mission)

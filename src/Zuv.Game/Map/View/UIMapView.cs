@@ -103,12 +103,14 @@ public sealed class UIMapView : Component
             if (section.FindInChildren<Picture>(includeInactive: true) is { } plane)
             {
                 _picture?.DestroyNow();
-                _picture = picture.Copy();
+                _picture = picture;
+                _picture.KeepDecoded();
                 plane.Texture = _picture;
             }
         }
 
-        picture.DestroyNow();
+        if (picture != _picture)
+            picture.DestroyNow();
         ScreenHeight = Display.Height;
         var (halfWidth, halfHeight) = (mapWidth / 2, mapHeight / 2);
         if (MapCamera is { } camera)

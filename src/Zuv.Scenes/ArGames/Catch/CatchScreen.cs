@@ -27,7 +27,7 @@ public static class CatchScreen
         var close = RoundButton("close", null, Sizes.Tap).Named("Close");
         var popup = Card(
                 Row(Heading("Title/AR_CATCH_HOW").Wide(), narration, close).Spaced(Gap.Small).Centered(),
-                Scroll(Text("Message/AR_CATCH_RULES")).Named("Rules").Height(520),
+                Scroll(Text("Message/AR_CATCH_RULES")).Named("Rules").Height(660).Backed(Palette.Mint, Sizes.CardRadius),
                 PrimaryButton("Button/GOT_IT", "check").Named("Got it"))
             .Spaced(Gap.Large).Width(880).At(Align.Center).Named(UI_SuperARCatch.ScrollPopupName).Panel(out var scroll, Motion.Rise, on: true);
         var background = Stack(Node("Veil").Fill().Backed(Palette.Ink.WithAlpha(0.3f)), popup)

@@ -8,8 +8,8 @@ namespace Zuv.Scenes.ArGames;
 public sealed class CatchScript : Component
 {
     public const float HoldDistance = 0.5f;
-    public const float ThrowSpeed = 4.5f;
-    public const float FlightSeconds = 1.1f;
+    public const float ThrowSpeed = 3.2f;
+    public const float FlightSeconds = 1.5f;
     public const float AimDegrees = 9;
     public const float ContactRadius = 0.22f;
     public const float ThrowSize = 0.09f;
@@ -40,6 +40,7 @@ public sealed class CatchScript : Component
     private bool _contentLoaded;
     private bool _started;
     private bool _ended;
+    private bool _thrown;
     private Vector3 _centre;
     private Vector3 _ahead = Vector3.UnitZ;
     private float _itemHeight;
@@ -49,6 +50,7 @@ public sealed class CatchScript : Component
     private int _throwsLeft;
     private int _points;
     private Vector2? _swipeFrom;
+    private UI_SuperARCatch? _screen;
 
     /// <summary>Whether the game has begun: things to catch may appear and the player may throw.</summary>
     public bool IsPlaying => _started && !_ended;
@@ -61,7 +63,8 @@ public sealed class CatchScript : Component
 
     public int SpawnedCount => _spawned;
 
-    private static UI_SuperARCatch? Screen => Stage.Find<UI_SuperARCatch>();
+    /// <summary>The screen that loaded this scene, looked up again only once it is gone.</summary>
+    private UI_SuperARCatch? Screen => _screen.Exists() ? _screen : _screen = Stage.Find<UI_SuperARCatch>();
 
     private int Required => Math.Max(_rules.RequiredCatchCount, 1);
 
@@ -129,8 +132,8 @@ public sealed class CatchScript : Component
         if (_ended)
             return;
 
-        // The hint waits behind the challenge's own dialogs and instructions.
-        HintBox.On = ZUVModalManager.Present?.isThereModal() != true && Screen?.ARInstructionsAnimator?.On != true;
+        // The hint waits behind the challenge's own dialogs and instructions, and goes once the player has thrown.
+        HintBox.On = ZUVModalManager.Present?.isThereModal() != true && Screen?.ARInstructionsAnimator?.On != true && !_thrown;
         if (!_started)
         {
             TryStart();
@@ -215,15 +218,24 @@ public sealed class CatchScript : Component
         Hint.Term = "Message/AR_CATCH_AIM";
         ThrowBox.On = true;
         ReticleBox.On = true;
+        _throwItem!.Active = true;
         SuperARCatchLogic.OnUseSwipeChanged(true);
         SuperARCatchLogic.OnSetThrowButtonEnabled(true);
     }
 
     private void SpawnWhenDue()
     {
-        _spawnClock += Clock.Delta;
         var limit = _rules.SpawnedCatchCount > 0 ? _rules.SpawnedCatchCount : int.MaxValue;
-        if (_spawnClock < Math.Max(_rules.SpawnRate, 1) || _alive.Count + _pendingSlots.Count >= Slots || _spawned >= limit)
+
+        // The clock runs only while there is room, so a caught one is not replaced at once.
+        if (_alive.Count + _pendingSlots.Count >= Slots || _spawned >= limit)
+        {
+            _spawnClock = 0;
+            return;
+        }
+
+        _spawnClock += Clock.Delta;
+        if (_spawnClock < Math.Max(_rules.SpawnRate, 1))
             return;
         var free = Enumerable.Range(0, Slots).FirstOrDefault(slot => !_alive.Exists(item => item.Slot == slot) && !_pendingSlots.Contains(slot), -1);
         if (free < 0)
@@ -268,6 +280,9 @@ public sealed class CatchScript : Component
         root.Transform.LocalPosition = Vector3.Zero;
         root.Transform.LocalRotation = Quaternion.Identity;
         root.Transform.LocalScale = new Vector3(ThrowSize);
+
+        // The hand stays empty behind the dialogs until the game begins.
+        root.Active = _started;
     }
 
     private void Swipe()
@@ -303,6 +318,7 @@ public sealed class CatchScript : Component
         if (Aim(Eye.Transform.Position, Vector3.Normalize(direction), _alive.Select(item => item.Centre)) is { } target)
             direction = target - from;
         _throwsLeft--;
+        _thrown = true;
         _throwItem.SetParent(Object);
         _flight = new Flight(Vector3.Normalize(direction) * ThrowSpeed);
         SuperARCatchLogic.OnThrowTriggered(_throwItem.Transform);
@@ -341,6 +357,7 @@ public sealed class CatchScript : Component
         SuperARCatchLogic.OnCatchCountChanged(_caught);
         Logic.OnCorrect();
         Logic.CorrectHandler();
+        Screen?.OnCorrect();
     }
 
     /// <summary>The thrown item is back in the hand, a little later; the game may end here.</summary>
@@ -428,11 +445,12 @@ public sealed class CatchScript : Component
                 return;
             var t = Clock.Time + _phase;
             root.Transform.Position = place + new Vector3(MathF.Sin(t * 0.9f) * 0.06f, MathF.Sin(t * 2.1f) * 0.04f, 0);
-            Face(eye);
+            Face(eye, MathF.Sin(t * 1.7f) * 0.12f);
         }
 
         public void Caught()
         {
+            root.Get<TargetIndicator>()?.Enabled = false;
             Tween.CancelAll(root);
             Tween.Over(root, 0.35f, share =>
             {
@@ -441,11 +459,15 @@ public sealed class CatchScript : Component
             }).Then(() => root.Destroy());
         }
 
-        private void Face(Vector3 eye)
+        /// <summary>Turned a little aside from the player, so that its back and side show too, and rocking as it hovers.</summary>
+        private void Face(Vector3 eye, float rock = 0)
         {
             var way = (eye - root.Transform.Position) with { Y = 0 };
-            if (way.Length() > 0.01f)
-                root.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(way.X, way.Z));
+            if (way.Length() <= 0.01f)
+                return;
+            var aside = slot % 2 == 0 ? 0.6f : -0.6f;
+            root.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(way.X, way.Z) + aside)
+                * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, rock) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.25f);
         }
     }
 }
