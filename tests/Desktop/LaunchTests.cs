@@ -36,6 +36,8 @@ public sealed class LaunchTests : IDisposable
         var config = Path.Combine(_folder, "config.json");
         File.WriteAllText(config, "{ torn");
         AssertRefused("cannot be read", "--config", config);
+        File.WriteAllText(config, "{ \"MM_ENDPOINT\": \"http://127.0.0.1:9/graphql\", \"STATS_URL\": 7 }");
+        AssertRefused("must give STATS_URL as text", "--config", config);
         AssertRefused("takes a position", "--at", "91,0");
     }
 

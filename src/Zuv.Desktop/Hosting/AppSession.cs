@@ -72,9 +72,14 @@ public sealed class AppSession : IDisposable
         {
             var text = File.ReadAllText(path);
             using var document = JsonDocument.Parse(text);
-            return document.RootElement is { ValueKind: JsonValueKind.Object } root && root.TryGetProperty("MM_ENDPOINT", out _)
-                ? text
-                : throw new LaunchException($"The configuration file {path} must be a JSON object with an MM_ENDPOINT.");
+            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root || !root.TryGetProperty("MM_ENDPOINT", out _))
+                throw new LaunchException($"The configuration file {path} must be a JSON object with an MM_ENDPOINT.");
+
+            // The game reads every setting as text, and would stop at the first that is not.
+            return root.EnumerateObject().Where(setting => setting.Value.ValueKind is not (JsonValueKind.String or JsonValueKind.Null))
+                .Select(setting => setting.Name).FirstOrDefault() is { } wrong
+                ? throw new LaunchException($"The configuration file {path} must give {wrong} as text in quotes.")
+                : text;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {

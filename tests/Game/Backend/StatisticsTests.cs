@@ -153,6 +153,36 @@ public sealed class StatisticsTests : BackendTest
         Assert.Equal(0, Database.GetTotalPointsEarned());
     }
 
+    [Theory]
+    [InlineData(ServerMode.Error)]
+    [InlineData(ServerMode.Rubbish)]
+    public void Progress_that_could_not_be_fetched_after_a_sign_in_comes_back_at_the_next_start_and_only_then(ServerMode failure)
+    {
+        StartWalk();
+        Win(Quiz, points: 2);
+        FinishUploads();
+        Phone.Network.Server = failure;
+        Database.SetCurrentProfile(Database.GetCurrentProfile()!, isLogin: false);
+        Step(10);
+        StepUntil(() => !Phone.Network.IsBusy);
+        Assert.Equal(ChallengeAttemptState.NotAttempted, Database.GetChallengeState(Quiz)?.BestState ?? default);
+
+        Phone.Network.Server = ServerMode.Ok;
+        var fetches = Served("/stats/async/profileMissionState").Count;
+        Restart();
+        Boot();
+        StepUntil(() => Served("/stats/async/profileMissionState").Count > fetches && !Phone.Network.IsBusy);
+        Step(10);
+        Assert.Equal(ChallengeAttemptState.Completed, Database.GetChallengeState(Quiz)?.BestState);
+        Assert.Equal(2, Database.GetTotalPointsEarned());
+
+        Restart();
+        Boot();
+        StepUntil(() => Served("/stats/async/createSession").Count > 2 && !Phone.Network.IsBusy);
+        Step(10);
+        Assert.Equal(fetches + 1, Served("/stats/async/profileMissionState").Count);
+    }
+
     [Fact]
     public void Query_values_are_escaped_and_absent_ones_left_out() => Assert.Equal(
         "/a?&b=x%20%26y&c=", StatsNetworkService.AssemblePath("a", new() { ["a"] = null, ["b"] = "x &y", ["c"] = "" }));

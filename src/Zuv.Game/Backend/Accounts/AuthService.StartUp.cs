@@ -95,8 +95,10 @@ public sealed partial class AuthService
         Log.Info($"User already signed in: {user.DisplayName} ({user.UserId})");
         var token = await GetUserToken(user);
         var profile = _persistanceService.GetCurrentProfile() ?? await AdoptFirstProfile(token);
-        if (profile?.UserId == user.UserId)
-            _statsService.CreateSessionAsync(profile.Id, token).Forget();
+        if (profile?.UserId != user.UserId)
+            return;
+        _statsService.CreateSessionAsync(profile.Id, token).Forget();
+        _statsService.FinishProgressRestore(profile, token).Forget();
     }
 
     private async Task<ProfileResponse?> AdoptFirstProfile(string? token)

@@ -9,6 +9,9 @@ public interface IStatsService : IService
 
     Task UpdateSessionAsync(int profileId, string? userToken);
 
+    /// <summary>Fetches the profile's progress again when the last fetch for it did not come through.</summary>
+    Task FinishProgressRestore(ProfileResponse profile, string? userToken);
+
     /// <summary>Null when the request failed.</summary>
     Task<List<ProfileResponse>?> GetProfilesAsync(string? userToken);
 

@@ -5,6 +5,7 @@ public sealed partial class StatsService
 {
     private const string StateUpdated = "Challenge State Updated";
     private const string ManuallyUpdated = "Challenge State Manually Updated";
+    private const string RestorePending = "PROGRESS_RESTORE_PENDING";
 
     [Initialize]
     public void Init()
@@ -86,16 +87,35 @@ public sealed partial class StatsService
         if (profile is null)
             return;
 
+        Preferences.SetInt(RestorePending, profile.Id);
         var token = await WhileCurrent(profile, _authService.GetUserToken());
         if (text == "New Profile Logged In")
             await UpdateSessionAsync(profile.Id, token);
         else if (text == "New Profile Set")
             await CreateSessionAsync(profile.Id, token);
 
-        foreach (var state in await WhileCurrent(profile, FetchProfileChallengeState(profile.Id, token)) ?? [])
+        await RestoreProgress(profile, token);
+    }
+
+    public Task FinishProgressRestore(ProfileResponse profile, string? userToken) =>
+        Preferences.Has(RestorePending) && Preferences.GetInt(RestorePending) == profile.Id
+            ? RestoreProgress(profile, userToken)
+            : Task.CompletedTask;
+
+    /// <summary>
+    /// Setting a profile wipes the phone's progress, so the fetch stays marked until it has come through, and is made
+    /// again at the next start: otherwise the profile's points would never come back to this phone.
+    /// </summary>
+    private async Task RestoreProgress(ProfileResponse profile, string? token)
+    {
+        var challenges = await WhileCurrent(profile, FetchProfileChallengeState(profile.Id, token));
+        foreach (var state in challenges ?? [])
             _persistanceService.ManuallySetChallengeStateFromNetwork(state);
-        foreach (var state in await WhileCurrent(profile, FetchProfileMissionState(profile.Id, token)) ?? [])
+        var missions = await WhileCurrent(profile, FetchProfileMissionState(profile.Id, token));
+        foreach (var state in missions ?? [])
             _persistanceService.ManuallySetMissionStateFromNetwork(state);
+        if (challenges is not null && missions is not null)
+            Preferences.Delete(RestorePending);
         await RestorePlayedMissions(profile);
     }
 

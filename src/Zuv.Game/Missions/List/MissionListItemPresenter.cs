@@ -119,8 +119,13 @@ public sealed class MissionListItemPresenter : Component
         _playing = true;
         try
         {
+            // A stored mission that lacks what every map needs is not given out, and Play would otherwise do nothing.
             if (_persistanceService.GetMission(missionId) is not { } mission)
+            {
+                ShowErrorMessage("Title/ERROR", "Message/MISSION_INCOMPLETE");
                 return;
+            }
+
             DisplayLoadingImage(mission).Forget();
             if (_networkConnectionService.CanUseFullNetwork && mission.IsOutdated)
             {
