@@ -74,9 +74,7 @@ public sealed class ArGameRig
         Placement.TrackingLostMessageText = lost.FindInChildren<Label>(includeInactive: true);
         var go = PrimaryButton("Button/PLACE_PLAY_AREA", "check");
         GoButton = go.Require<Button>();
-
-        // Just below the challenge screens, so that a game's instructions cover the hint and the buttons until read.
-        var canvas = ScreenCanvas("AR Game Controls", Depth.Popups - 1, Safe(
+        var canvas = ScreenCanvas("AR Game Controls", Depth.Additive, Safe(
             Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => Hint = label).At(Align.Top, 0, 560),
             lost,
             Stack(go).Size(560, Sizes.Control).Animated(Motion.FromBottom).Into(out SceneObject goBox).At(Align.Bottom, 0, 150),

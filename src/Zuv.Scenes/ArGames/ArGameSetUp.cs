@@ -12,7 +12,7 @@ public sealed class ArGameSetUp : Component
     /// <summary>The labels and sizes of the previews: the containers' (or platforms') first, then the items'.</summary>
     public Func<ARLogic, (List<(string Label, Scale Scale)> Containers, List<(string Label, Scale Scale)> Items)?> Contents = null!;
 
-    /// <summary>Whether the items' placeholders are shuffled; the sequencer shows its answer instead.</summary>
+    /// <summary>Whether the items' placeholders are shuffled.</summary>
     public bool ShuffleItems = true;
 
     /// <summary>Whether no item may wait in front of its own place, as a sequence would then show its answer.</summary>

@@ -16,7 +16,7 @@ internal static class AboutSitePopup
                 Row(Heading().Wide().Into(out popup.Title), narration, close).Spaced(Gap.Small),
                 Scroll(
                         view,
-                        Photo("scenery/meadow", Sizes.CardRadius).Height(420).Into(out popup.Thumbnail).Into(out popup.ThumbnailPanel),
+                        MissionMapPanels.Picture(420, out popup.Thumbnail).Into(out popup.ThumbnailPanel),
                         Text().Into(out popup.Description),
                         Divider().Into(out popup.SafetyLinebreak),
                         MissionMapPanels.Section("Title/MISSION_SAFETY", "shield", out popup.SafetySection, out popup.SafetyText),

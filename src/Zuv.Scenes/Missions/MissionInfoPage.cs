@@ -11,7 +11,7 @@ internal static class MissionInfoPage
         var page = Page(
             TopBar(Heading("Title/MISSION_INFO"), back, narration),
             Scroll(
-                Photo("scenery/meadow", Sizes.CardRadius).Height(560).Into(out info.ThumbnailImage),
+                MissionMapPanels.Picture(560, out info.ThumbnailImage),
                 Heading().Into(out info.Name),
                 Section("Title/MISSION_WELCOME", "hand", out info.WelcomePanel, out info.WelcomeMessage),
                 Divider().Into(out info.WelcomeLinebreak),

@@ -81,7 +81,7 @@ public sealed class MissionMapPanels
         var page = Page(
             TopBar(Heading("Title/MISSION_INFO"), back, narration),
             Scroll(
-                Photo("scenery/meadow", Sizes.CardRadius).Height(560).Into(out info.Thumbnail),
+                Picture(560, out info.Thumbnail),
                 Heading().Into(out info.Name),
                 Section("Title/MISSION_WELCOME", "hand", out info.WelcomePanel, out info.WelcomeMessage),
                 Divider().Into(out info.WelcomeLinebreak),
@@ -102,6 +102,11 @@ public sealed class MissionMapPanels
         back.OnClick(() => animator.On = false);
         return root;
     }
+
+    /// <summary>A mission's square picture, whole, on a band of sky as wide as the page.</summary>
+    internal static SceneObject Picture(float height, out Picture picture) =>
+        Box(Palette.Sky, Sizes.CardRadius).Named("Mission picture").Height(height).Clipped(Sizes.CardRadius).Holding(
+            Photo("scenery/meadow", 0).Set<Picture>(photo => photo.Fit = PictureFit.Contain).Into(out picture));
 
     internal static SceneObject Section(string title, string icon, out SceneObject section, out Label text) =>
         Column(Row(IconDisc(icon, size: 88), Subheading(title).Colored(Palette.Forest).Wide()).Spaced(Gap.Small), Text().Into(out text))

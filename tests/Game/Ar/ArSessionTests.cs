@@ -50,4 +50,33 @@ public sealed class ArSessionTests : GameTest
         Assert.Equal(Scale.XS, ARChallengeUtility.GetMaximumScaleInARChallenge(Sample.Challenge(303)));
         Assert.Contains("Trying To Call GetMaximumScaleInARChallenge with non AR Challenge", Logged);
     }
+
+    [Fact]
+    public void TheImageLoaderAddsItsReadablePicturesAndOtherwiseSaysWhy()
+    {
+        var owl = Texture.Decode(File.ReadAllBytes(Path.Combine(LocalServerTest.Samples, "media", "signs", "owl-sign.png")))!;
+        var gone = Texture.FromPixels(1, 1, [0, 0, 0, 255]);
+        gone.DestroyNow();
+        var (loader, tracker) = Loader(new DynamicReferenceImageLoader.ImageData { m_Texture = owl, m_Name = "owl", m_Width = 1 });
+        var (empty, _) = Loader();
+        var (unreadable, _) = Loader(new DynamicReferenceImageLoader.ImageData { m_Texture = gone, m_Name = "gone" });
+        loader.StartAddingImages();
+        empty.StartAddingImages();
+        unreadable.StartAddingImages();
+        StepUntil(() => loader.CurrentState == DynamicReferenceImageLoader.State.Done);
+
+        var added = Assert.Single(tracker.Library!.Images);
+        Assert.Equal(("owl", 0.1f), (added.Name, added.Width));
+        Assert.Equal(DynamicReferenceImageLoader.State.Error, empty.CurrentState);
+        Assert.Contains("Dynamic Loader: Error - Error: Dynamic Loader: No images to add.", Logged);
+        Assert.Equal(DynamicReferenceImageLoader.State.Error, unreadable.CurrentState);
+        Assert.Contains("Dynamic Loader: Error - Error: Dynamic Loader: Image gone must be readable to be added to the image library.", Logged);
+    }
+
+    private static (DynamicReferenceImageLoader Loader, ArImageTracker Tracker) Loader(params DynamicReferenceImageLoader.ImageData[] images)
+    {
+        var (loader, tracker) = (new DynamicReferenceImageLoader { images = images }, new ArImageTracker());
+        Stage.Spawn(new SceneObject("Image loader", tracker, loader));
+        return (loader, tracker);
+    }
 }

@@ -92,6 +92,87 @@ public sealed class DeviceCameraTests : EngineTest
     public void The_preview_panel_covers_the_screen(float e, float f, float w, float h, float scale) =>
         Assert.Equal(scale, WebCamPanel.CoverScale(e, f, w, h));
 
+    [Fact]
+    public void The_switchable_view_covers_its_frame_and_mirrors_the_front_camera()
+    {
+        var (view, image, frame) = Switchable(new ARMenuController());
+        Step();
+        Assert.True(view.IsRunning);
+        Assert.False(view.activeCameraDevice.FacesUser);
+        Assert.True(view.activeCameraTexture!.IsPlaying);
+        Step();
+        var sideways = view.activeCameraTexture.RotationAngle is 90 or 270;
+        var shown = sideways ? new Vector2(image.Rect.Size.Y, image.Rect.Size.X) : image.Rect.Size;
+        Assert.True(shown.X >= 299.9f && shown.Y >= 599.9f, $"{shown} does not cover the frame");
+        Assert.True(MathF.Abs(shown.X - 300) < 0.1f || MathF.Abs(shown.Y - 600) < 0.1f, $"{shown} is larger than it needs");
+        Assert.Equal(Vector3.One, frame.LocalScale);
+
+        // The other camera shows at once and stays still until it is played.
+        var rear = view.activeCameraTexture;
+        view.SwitchCamera();
+        Step();
+        Assert.False(rear.IsPlaying);
+        Assert.True(view.activeCameraDevice.FacesUser);
+        Assert.False(view.activeCameraTexture!.IsPlaying);
+        Assert.Equal(new Vector3(-1, 1, 1), frame.LocalScale);
+        view.Play();
+        Assert.True(view.activeCameraTexture.IsPlaying);
+
+        view.Stop(false);
+        Assert.False(view.IsRunning || image.Object.Active);
+        view.Play();
+        view.Object.Destroy();
+        Step();
+        Assert.False(_phone.Cameras.IsOpen);
+    }
+
+    [Fact]
+    public void The_fitted_view_plays_each_camera_it_switches_to()
+    {
+        var (view, _, _) = Switchable(new DeviceCameraController());
+        Step(2);
+        var rear = view.activeCameraTexture!;
+        Assert.True(rear.IsPlaying);
+        Assert.Equal((float)rear.Width / rear.Height, view.imageFitter);
+
+        view.SwitchCamera();
+        Assert.False(rear.IsPlaying);
+        Assert.True(view.activeCameraDevice.FacesUser && view.activeCameraTexture!.IsPlaying);
+        view.Stop();
+        Assert.False(view.activeCameraTexture.IsPlaying);
+    }
+
+    [Fact]
+    public void Without_a_camera_the_switchable_views_show_nothing()
+    {
+        _phone.Cameras.Source = CameraSource.None;
+        var (view, _, _) = Switchable(new ARMenuController());
+        Switchable(new DeviceCameraController());
+        Step();
+        Assert.False(view.IsRunning);
+        Assert.Null(view.activeCameraTexture);
+        Assert.Contains(Logged, line => line.Contains("No devices cameras found", StringComparison.Ordinal));
+    }
+
+    private static (T View, Picture Image, UiRect Frame) Switchable<T>(T view) where T : Component
+    {
+        var image = new Picture();
+        var frame = SceneObject.Ui("Frame").Holding(SceneObject.Ui("Image", image));
+        frame.Rect.Size = new Vector2(300, 600);
+        switch (view)
+        {
+            case DeviceCameraObjectController objects:
+                (objects.image, objects.imageParent) = (image, frame.Rect);
+                break;
+            case DeviceCameraController fitted:
+                (fitted.image, fitted.imageParent) = (image, frame.Rect);
+                break;
+        }
+
+        Stage.Spawn(SceneObject.Ui("Screen", new Canvas()).Holding(frame, SceneObject.Ui("View", view)));
+        return (view, image, frame.Rect);
+    }
+
     private static WebCamController Controller(bool isBackground = false)
     {
         var controller = new WebCamController

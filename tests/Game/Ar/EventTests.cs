@@ -24,6 +24,23 @@ public sealed class EventTests : ArTest
     }
 
     [Fact]
+    public void SceneControlsRaiseTheirEventsAndAToggleOnlyWhenItTurnsOn()
+    {
+        var setup = Spawn(new PlaceholderPlayAreaSetupStateChanged());
+        List<PlayAreaSetupState> heard = [];
+        setup.Triggered.Listen(heard.Add);
+        var toggle = Spawn(new ARUINavigation { State = PlayAreaSetupState.Complete });
+        toggle.OnPlaceholderPlayAreaSetupStateChanged(false);
+        toggle.OnPlaceholderPlayAreaSetupStateChanged(true);
+        toggle.OnPlaceholderPlayAreaSetupStateChanged();
+        Assert.Equal([PlayAreaSetupState.Complete, PlayAreaSetupState.Complete], heard);
+
+        var prompt = Spawn(new ShowARInstructionsPrompt());
+        Spawn(new ShowARInstructionsPromptFirer()).ShowARInstructions(true);
+        Assert.True(prompt.result);
+    }
+
+    [Fact]
     public void EverySpawnedUnitHearsASpawnWhateverItsTarget()
     {
         var (first, second) = (new SceneObject("First"), new SceneObject("Second"));

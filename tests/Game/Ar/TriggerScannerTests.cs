@@ -32,9 +32,14 @@ public sealed class TriggerScannerTests : ScanningTest
     [Fact]
     public void ACodeWithOneChallengeOpensItsScreenOnce()
     {
-        Open(21);
+        var scanner = Open(21);
         FaceSign(46.200108, -74.5, 0);
         StepUntil(() => Line == Found);
+
+        // Decodes that were under way when the code was found answer during the wait.
+        scanner.OnQRScanCompleted("another trail's code");
+        scanner.OnQRScanCompleted(Trigger(21).Guid);
+        Assert.Equal(Found, Line);
         StepSeconds(8);
         Assert.True(IsRevealed(201));
         Assert.Single(Logged, line => line.Contains("challenge button pressed: Heron Watch", StringComparison.Ordinal));

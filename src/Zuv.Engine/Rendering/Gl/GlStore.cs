@@ -9,6 +9,7 @@ internal sealed class GlStore(GL gl)
     private const int FloatsPerVertex = 12;
 
     private readonly Dictionary<object, Copy> _copies = [];
+    private readonly Dictionary<Mesh, Copy> _shapes = [];
     private readonly Dictionary<MeshProgram.Features, MeshProgram> _programs = [];
     private int _sweptAt;
 
@@ -27,6 +28,20 @@ internal sealed class GlStore(GL gl)
         gl.BindVertexArray(copy.Name);
         if (copy.Refresh(mesh.Version))
             Upload(mesh, copy);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Triangles.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>
+    /// Draws only the mesh's shape, for a program of one colour: each corner once, however many faces share it. Software GL
+    /// shades every vertex that it is given, and shadows and outlines draw the same meshes again and again.
+    /// </summary>
+    public unsafe void DrawShape(Mesh mesh)
+    {
+        if (!_shapes.TryGetValue(mesh, out var copy))
+            _shapes[mesh] = copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(copy.Name);
+        if (copy.Refresh(mesh.Version))
+            UploadShape(mesh, copy);
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Triangles.Length, DrawElementsType.UnsignedInt, null);
     }
 
@@ -63,6 +78,13 @@ internal sealed class GlStore(GL gl)
             gl.DeleteBuffers([copy.Vertices, copy.Indices]);
         }
 
+        foreach (var (mesh, copy) in _shapes.Where(entry => entry.Value.LastUse < _sweptAt).ToList())
+        {
+            _shapes.Remove(mesh);
+            gl.DeleteVertexArray(copy.Name);
+            gl.DeleteBuffers([copy.Vertices, copy.Indices]);
+        }
+
         _sweptAt = Clock.Frame;
     }
 
@@ -89,6 +111,31 @@ internal sealed class GlStore(GL gl)
             gl.VertexAttribPointer(slot++, size, VertexAttribPointerType.Float, false, FloatsPerVertex * sizeof(float), (void*)offset);
             offset += size * sizeof(float);
         }
+    }
+
+    private unsafe void UploadShape(Mesh mesh, Copy copy)
+    {
+        Dictionary<Vector3, int> corners = [];
+        List<float> positions = [];
+        var indices = new int[mesh.Triangles.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var point = mesh.Vertices[mesh.Triangles[i]];
+            if (!corners.TryGetValue(point, out var index))
+            {
+                corners[point] = index = corners.Count;
+                positions.AddRange(point.X, point.Y, point.Z);
+            }
+
+            indices[i] = index;
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, positions.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, 3 * sizeof(float), null);
     }
 
     private sealed record Copy(uint Name, uint Vertices = 0, uint Indices = 0)

@@ -18,6 +18,7 @@ internal sealed class MeshPass(GL gl)
     private Vector3 _eye;
     private (Vector3 Direction, Color Color, Color Ambient) _sun;
     private bool _stencilUsed;
+    private Features _features;
 
     /// <summary>False if the camera has nothing to draw.</summary>
     public bool Gather(Camera camera)
@@ -142,13 +143,23 @@ internal sealed class MeshPass(GL gl)
             _store.Bind(texture);
         }
 
-        var program = _store.Use(Dissolved(material) > 0 ? features | Features.Dissolving : features);
+        _features = Dissolved(material) > 0 ? features | Features.Dissolving : features;
+        var program = _store.Use(_features);
         var premultiplies = !flat && material.IsTransparent && material.GetFloat("_SrcBlend", 5) == 1;
         program.Set("limits", new Vector4(cutoff, Dissolved(material), premultiplies ? 1 : 0, flat || material.IsTransparent ? 0 : 1));
         program.Set("uvWindow", new Vector4(material.TextureOffset, material.TextureScale.X, material.TextureScale.Y));
         program.Set("meshScale", new Vector4(1.7f / view.Mesh!.Bounds.Size.Length()));
         program.Set("nudge", Vector4.Zero);
         return program;
+    }
+
+    /// <summary>A program of one colour without a picture reads only the corners' places.</summary>
+    private void DrawFlat(Mesh mesh)
+    {
+        if (_features == Features.Flat)
+            _store.DrawShape(mesh);
+        else
+            _store.Draw(mesh);
     }
 
     private void DrawShadows()
@@ -168,7 +179,7 @@ internal sealed class MeshPass(GL gl)
             var program = Use(Features.Flat, view, material.MainTexture, Cutoff(material));
             program.Set("toClip", view.Transform.LocalToWorld * Flatten(level + ShadowLift) * _worldToClip);
             program.Set("paint", ShadowColor);
-            _store.Draw(view.Mesh!);
+            DrawFlat(view.Mesh!);
         }
 
         gl.Disable(EnableCap.StencilTest);
@@ -238,7 +249,7 @@ internal sealed class MeshPass(GL gl)
             program.Set("paint", color);
             gl.FrontFace(FrontFaceDirection.CW);
             Cull(target.CullsBackFaces);
-            _store.Draw(view.Mesh!);
+            DrawFlat(view.Mesh!);
         }
     }
 

@@ -123,8 +123,10 @@ public class UI_ImageScanner : PopupBase
 
     public void OnQRScanCompleted(string? qrValue)
     {
-        if (_exited || !Object.Exists())
+        // A decode that was under way when the code was found answers late: the success line stays, and it runs once.
+        if (_exited || !Object.Exists() || _sequence is not null)
             return;
+
         // Without a revealer the result would be a failure, which the code road does not show.
         if (Revealer is null)
         {
@@ -145,8 +147,6 @@ public class UI_ImageScanner : PopupBase
             return;
         }
 
-        if (_sequence is not null)
-            return;
         UpdateScanResult(ScannerSuccess.SUCCESS, QRSuccessLocalization.ToString());
         Pause();
         Succeed(found, QrWait, exitFirst: false).Forget();

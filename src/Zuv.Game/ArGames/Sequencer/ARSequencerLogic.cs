@@ -65,11 +65,11 @@ public sealed class ARSequencerLogic : ARLogic
         var free = ActiveItemLayout.GetChildren();
         for (var i = 0; i < groups.Count && i < ActiveContainerLayout.Object.Children.Count; i++)
         {
-            var (group, index, placeholder) = (groups[i], i, ActiveContainerLayout.Object.Children[i].Transform);
+            var (group, placeholder) = (groups[i], ActiveContainerLayout.Object.Children[i].Transform);
             var (point, preview) = (placeholder.Object.Children[0].Transform, placeholder.Object.Children[1].Transform);
             var done = false;
             Run(Spawn(group.Container, parent, point.Position, preview.Scale.X, (_, model) =>
-                PlatformModelSetUp(group, index, placeholder, model, () => done = true), false, 0));
+                PlatformModelSetUp(group, placeholder, model, () => done = true), false, 0));
             while (!done && parent.Object.Exists())
                 yield return Wait.NextFrame;
         }
@@ -281,13 +281,13 @@ public sealed class ARSequencerLogic : ARLogic
         callback(what, instance);
     }
 
-    private void PlatformModelSetUp(ArContainer group, int index, Transform placeholder, SceneObject model, Action done)
+    private void PlatformModelSetUp(ArContainer group, Transform placeholder, SceneObject model, Action done)
     {
         var (point, preview) = (placeholder.Object.Children[0].Transform, placeholder.Object.Children[1].Transform);
         model.SetLayer(ARInteractable);
         model.Transform.LocalScale = preview.Scale;
         model.Transform.Position = point.Position;
-        Run(Root(placeholder, model, ContainerRoot, root => PlatformRootSetUp(group, index, model, root, done)));
+        Run(Root(placeholder, model, ContainerRoot, root => PlatformRootSetUp(group, model, root, done)));
     }
 
     private void ItemModelSetUp(SpawnObject item, SceneObject model, int index, List<Transform> free, Action done)
@@ -365,7 +365,7 @@ public sealed class ARSequencerLogic : ARLogic
         callback(root);
     }
 
-    private void PlatformRootSetUp(ArContainer group, int index, SceneObject model, SceneObject root, Action done)
+    private void PlatformRootSetUp(ArContainer group, SceneObject model, SceneObject root, Action done)
     {
         if (root.Get<ArSequencerContainer>() is not { } platform)
             return;

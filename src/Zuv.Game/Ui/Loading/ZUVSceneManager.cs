@@ -91,9 +91,8 @@ public sealed class ZUVSceneManager : Component
             yield return load;
             Log.Info($"<color=yellow>Loading {sceneName} completed.</color>");
             Announce(LoadingCompleted);
-            yield return null;
-            Memory.ReturnFreed();
             yield return Wait.Seconds(0.5f);
+            Memory.ReturnFreed();
         }
 
         _switches--;

@@ -89,9 +89,14 @@ public sealed class CatchGameTests : ChallengeScreenTest
     [Fact]
     public void Throws_that_miss_end_the_game_lost()
     {
+        var planes = 0;
+        void Found(SceneObject logic) => planes++;
+        SuperARCatchLogic.ARPlaneFound += Found;
         var (screen, _) = Play(Catch(905, [Bug], [Ball], throwCount: 2, required: 2));
+        SuperARCatchLogic.ARPlaneFound -= Found;
         var script = Stage.Find<CatchScript>()!;
         Assert.True(script.IsPlaying);
+        Assert.Equal(1, planes);
         Phone.Pose.Pitch = 70;
         StepSeconds(0.5f);
         Throw(script);
