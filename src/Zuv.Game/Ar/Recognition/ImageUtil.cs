@@ -8,9 +8,12 @@ public static class ImageUtil
     {
         if (picture.Width == width && picture.Height == height)
             return;
-        using var scaled = new Disposable(picture.Resized(width, height));
+        using var scaled = new Disposable(GpuScale(picture, width, height));
         picture.SetPixels(width, height, scaled.Picture.Pixels);
     }
+
+    /// <summary>A stretched copy of the picture, which the caller destroys.</summary>
+    public static Texture GpuScale(Texture picture, int width, int height) => picture.Resized(width, height);
 
     public static PictureTensor TensorFromTexture(Texture picture, ImageDims dims)
     {
