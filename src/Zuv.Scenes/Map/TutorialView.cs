@@ -25,7 +25,7 @@ public static class TutorialView
         var card = DialogCard(
                 Row(Heading().Wide().Named("Tutorial title").Into(out Label title), CloseButton().Named("Close tutorial")
                     .OnClick(() => ZUVPopupManager.Instance?.RemovePopup(root)).With(new BackKey())).Centered(),
-                pager.Height(820))
+                pager.Height(960))
             .Named("Tutorial card");
         title.Text = Translations.Get("Title/NAVIGATION_HINT_TITLE");
         return root.Holding(Dim(), card).Panel(out _, Motion.Pop, on: true).With(new PopupBase());
