@@ -42,6 +42,34 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void AReadOnlyDataFolderIsNotTakenForARunningCopy()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        File.WriteAllText(Path.Combine(_folder, "app.lock"), "");
+        string[] arguments = ["--data", _folder];
+
+        // Root writes through the mode bits, so root sees the folder through a read-only mount of its own.
+        var asRoot = Environment.UserName == "root";
+        if (asRoot)
+            arguments = ["-m", "sh", "-c", "mount --bind -o ro \"$1\" \"$1\" && exec \"$0\" --data \"$1\"", Program("Zuv.Desktop"), _folder];
+        else
+            File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            var (exitCode, errors) = asRoot ? Launch("/usr/bin/unshare", "", arguments) : Launch("Zuv.Desktop", "", arguments);
+            Assert.Equal(1, exitCode);
+            Assert.Contains("cannot be written to", Assert.Single(errors.Trim().Split('\n')));
+        }
+        finally
+        {
+            File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Assert.Equal(["app.lock"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void AMissingDisplayEndsInOneSentence()
     {
         if (OperatingSystem.IsLinux())
@@ -50,7 +78,7 @@ public sealed class LaunchTests : IDisposable
 
     private static (int ExitCode, string Errors) Launch(string program, string input, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        using var process = Process.Start(new ProcessStartInfo(Program(program), arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardError = true,
@@ -62,6 +90,8 @@ public sealed class LaunchTests : IDisposable
         process.WaitForExit();
         return (process.ExitCode, errors);
     }
+
+    private static string Program(string name) => Path.Combine(AppContext.BaseDirectory, name);
 
     private void AssertRefused(string sentence, params string[] arguments)
     {
