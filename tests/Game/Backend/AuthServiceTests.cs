@@ -70,7 +70,8 @@ public sealed class AuthServiceTests : BackendTest
             client.Answer(nameof(IAccountClient.CheckAsync), _ => throw new IOException("The account file cannot be read."));
         }
 
-        Assert.Throws<InvalidOperationException>(() => Finish(Auth.Login(Email, Password)));
-        Assert.Throws<InvalidOperationException>(() => Finish(Auth.IsEmailVerified()));
+        Assert.Equal(
+            AccountException.NetworkRequestFailed, Assert.Throws<AccountException>(() => Finish(Auth.Login(Email, Password))).ErrorCode);
+        Assert.Throws<AccountException>(() => Finish(Auth.IsEmailVerified()));
     }
 }
