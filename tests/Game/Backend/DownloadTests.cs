@@ -74,7 +74,7 @@ public sealed class DownloadTests : BackendTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_answer_that_is_not_the_object_is_not_kept(bool bulk)
+    public void A_failed_answer_or_one_that_is_not_the_object_is_not_kept(bool bulk)
     {
         var wire = new AlteringHandler { InnerHandler = Phone.Network };
         Runtime.AddDevice<HttpMessageHandler>(wire);
@@ -82,9 +82,13 @@ public sealed class DownloadTests : BackendTest
         var maps = (StaticMapService)Resolve<IStaticMapService>();
         Task Fetch() => bulk ? Media.DownloadFilesAsync(new HashSet<string?> { Thumbnail }) : Media.DownloadFileAsync(Thumbnail);
 
-        Phone.Network.Server = ServerMode.Rubbish;
-        Finish(Fetch());
-        Finish(maps.SaveStaticMap(mission));
+        foreach (var failure in (ServerMode[])[ServerMode.Gone, ServerMode.Error, ServerMode.Rubbish])
+        {
+            Phone.Network.Server = failure;
+            Finish(Fetch());
+            Finish(maps.SaveStaticMap(mission));
+        }
+
         Phone.Network.Server = ServerMode.Ok;
         wire.Alters = true;
         Finish(Fetch());
