@@ -113,7 +113,12 @@ public abstract class UI_AR : UI_Challenge
         AddAttempt();
     }
 
-    public void ScoreChangedHandler(int score) => PointsDisplay.OrNull()?.Text = "x " + score;
+    public void ScoreChangedHandler(int score)
+    {
+        if (Runtime.FindDevice<IDeviceInfo>()?.IsDevelopmentBuild == true)
+            Log.Info("Score changed: " + score);
+        PointsDisplay.OrNull()?.Text = "x " + score;
+    }
 
     public void CounterChangedHandler(int current, int total)
     {
