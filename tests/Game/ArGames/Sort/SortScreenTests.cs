@@ -38,6 +38,31 @@ public sealed class SortScreenTests : ChallengeScreenTest
         Assert.Equal((state, points), (State(312).State, State(312).PointsEarned));
     }
 
+    [Theory]
+    [InlineData(new[] { "Test/Pond:Test/Duck,Test/Nothing", "Test/NoForest:Test/Cone" }, 1, false)]
+    [InlineData(new[] { "Test/NoPond:Test/Duck", "Test/Forest:Test/Nothing" }, 0, true)]
+    public void A_container_or_item_that_cannot_load_is_left_out_uncounted_and_with_nothing_to_sort_the_player_is_told(
+        string[] groups, int counted, bool missing)
+    {
+        foreach (var label in new[] { "Test/Pond", "Test/Forest", "Test/Duck", "Test/Cone" })
+            Template.Define(label, () => new SceneObject(label));
+        var screen = OpenScreen<UI_ARSortContainer>(Prepare(Sample.Challenge(313, "AR Sorter", challenge => challenge.ArSorter = new()
+        {
+            ArSorterContainers = [.. groups.Select(group => group.Split(':')).Select(group => new ArSorterContainer
+            {
+                Addressable = new Addressable { Label = group[0] },
+                ArSorterContainerItems = [.. group[1].Split(',').Select(label => new ArSorterContainerItem { Addressable = new Addressable { Label = label } })],
+            })],
+        })));
+        StepSeconds(3);
+        var logic = Stage.Find<ARSortContainerLogic>()!;
+
+        Assert.True(logic.IsContentLoaded);
+        Assert.Equal(counted, logic.objectsToSort);
+        Assert.Equal(missing, Texts.Contains("This challenge is missing its questions. Try another one for now."));
+        Assert.Equal(counted == 0 ? "..." : $"0 / {counted}", screen.CompletedCounterText!.Text);
+    }
+
     private static ChallengeResponse Sorter(int id) => Sample.Challenge(id, "AR Sorter", challenge => challenge.ArSorter = new()
     {
         ArSorterContainers = [new() { Addressable = new Addressable { Label = "Test/Box" }, ArSorterContainerItems = [new() { Addressable = new Addressable { Label = "Test/Duck" } }] }],
