@@ -66,6 +66,8 @@ public abstract class UI_AR : UI_Challenge
         else
             Log.Warning("Avatar not defined.");
         textToSpeechString = "";
+        Memory.ReleaseUnusedAssets();
+        Memory.SuggestCollection();
     }
 
     public virtual IEnumerator Subscribe()
