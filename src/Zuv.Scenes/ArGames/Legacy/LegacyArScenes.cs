@@ -47,7 +47,8 @@ public static class LegacyArScenes
 
     public static SceneObject PickerScreen()
     {
-        var screen = new UI_ARPicker_Challenge { IndividualObject = new Template(Card) };
+        // A card is 50 m wide in the world: at 120 m it takes two thirds of the screen's width, and its neighbours show beside it.
+        var screen = new UI_ARPicker_Challenge { IndividualObject = new Template(Card), answerDistance = 120 };
         var question = new ARQuestionPanel();
         screen.questionPanel = question;
         var answers = Column().Named("Answers").Spaced(Gap.Medium).With(new Fader { TakesTaps = false }).Into(out screen.AnswerPanel);
