@@ -23,9 +23,6 @@ public sealed class Animator : Component
     /// <summary>Whether the first state is entered with its motion; by default it is simply there.</summary>
     public bool PlaysFirstState { get; set; }
 
-    /// <summary>True while a motion of the present state is under way.</summary>
-    public bool IsPlaying => _motions.Exists(static motion => !motion.IsDone);
-
     public Animator State(string name, Func<Animator, bool> when, Action<Animator>? enter = null, Action<Animator>? exit = null)
     {
         _states.Add(new AnimatorState(name, when, enter, exit));

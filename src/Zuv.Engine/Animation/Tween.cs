@@ -35,9 +35,6 @@ public sealed class Tween
     public static Tween Value(SceneObject target, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
         Over(target, seconds, share => set(Vector3.Lerp(from, to, share)));
 
-    public static Tween Value(SceneObject target, Color from, Color to, float seconds, Action<Color> set) =>
-        Over(target, seconds, share => set(Color.Lerp(from, to, share)));
-
     public static Tween Move(SceneObject target, Vector3 to, float seconds) =>
         Value(target, target.Transform.Position, to, seconds, value => target.Transform.Position = value);
 
@@ -56,8 +53,6 @@ public sealed class Tween
         var from = target.Transform.Rotation;
         return Over(target, seconds, share => target.Transform.Rotation = Quaternion.Slerp(from, to, share));
     }
-
-    public static bool IsMoving(SceneObject target) => Running.Exists(tween => tween._target == target && !tween.IsDone);
 
     public static void CancelAll(SceneObject target) => Running.FindAll(tween => tween._target == target).ForEach(tween => tween.Cancel());
 

@@ -63,8 +63,6 @@ public sealed class AudioSource : Component
 
     public void Pause() => IsPaused = Playback.IsPlaying(this);
 
-    public void Resume() => IsPaused = false;
-
     /// <summary>Ends the clip and the one-shots.</summary>
     public void Stop()
     {

@@ -40,8 +40,6 @@ public static class Touches
 
     public static void Release(Vector2 position, int id = 0) => Reported.Enqueue(new(id, position, default, TouchPhase.Ended));
 
-    public static void Cancel(int id = 0) => Reported.Enqueue(new(id, Position, default, TouchPhase.Cancelled));
-
     public static void TurnWheel(float notches) => _reportedWheel += notches;
 
     internal static void BeginFrame()

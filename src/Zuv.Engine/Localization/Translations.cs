@@ -34,8 +34,6 @@ public static class Translations
         }
     }
 
-    public static IReadOnlyCollection<string> Terms => Catalogue.Keys;
-
     private static Dictionary<string, string[]> Catalogue => _catalogue ??= Read();
 
     public static Language? Find(string? codeOrName) => Languages.ElementAtOrDefault(ColumnOf(codeOrName));

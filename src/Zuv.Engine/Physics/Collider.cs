@@ -12,9 +12,6 @@ public abstract class Collider : Component
     /// <summary>The nearest body on or above the object.</summary>
     public Body? Body => Object.FindInParents<Body>();
 
-    /// <summary>The box around it in the world.</summary>
-    public Bounds Bounds => Measure().Bounds;
-
     /// <summary>Its volume and its body, as they stood when this physics step last looked.</summary>
     internal Solid Solid { get; set; }
 

@@ -10,8 +10,6 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
     /// <summary>Half of its thinnest width.</summary>
     public float Slimness => Radius + MathF.Min(Extents.X, MathF.Min(Extents.Y, Extents.Z));
 
-    public Bounds Bounds => new(Center, 2 * new Vector3(Reach(Vector3.UnitX), Reach(Vector3.UnitY), Reach(Vector3.UnitZ)));
-
     public Vector3 Axis(int index) => Vector3.Transform(Vector3.Zero.WithElement(index, 1), Rotation);
 
     /// <summary>How far it stretches from its centre in a direction.</summary>

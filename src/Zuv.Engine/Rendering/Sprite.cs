@@ -28,8 +28,6 @@ public sealed class Sprite
 
     internal bool IsVector => _art is not null;
 
-    public static bool Exists(string name) => Loaded.ContainsKey(name) || File.Exists(PathOf(name));
-
     /// <summary>The art of that name, such as "icons/back". Missing art is reported as a fault, and is transparent.</summary>
     public static Sprite Load(string name) => Loaded.GetOrAdd(name, static key => new(() => Read(key))).Value;
 

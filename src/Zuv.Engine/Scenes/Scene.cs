@@ -8,7 +8,6 @@ public sealed class Scene
     public string Name { get; }
     public bool IsLoaded { get; internal set; } = true;
     public IReadOnlyList<SceneObject> Roots => RootList;
-    public Variables Variables { get; } = new();
 
     internal List<SceneObject> RootList { get; } = [];
 

@@ -15,6 +15,24 @@ public static class ArGameLooks
             layouts);
     }
 
+    /// <summary>A sunny arrow at the screen's edge that points to its object while that is out of view.</summary>
+    public static TargetIndicator EdgeArrow(string canvasTag, bool hidesOffScreen) => new()
+    {
+        canvas_tag_name = canvasTag,
+        enableStandardTracking = true,
+        showBoundaryBox = false,
+        parentSize = new Vector2(120),
+        enableSprite = true,
+        onScreenSprite = Sprite.Load("icons/up"),
+        offScreenSprite = Sprite.Load("icons/up"),
+        onScreenSpriteHide = true,
+        offScreenSpriteHide = hidesOffScreen,
+        offScreenSpriteColor = Palette.Sun,
+        offScreenSpriteSize = 1.4f,
+        offScreenSpriteRotates = true,
+        enableText = false,
+    };
+
     public static Outline HoverOutline()
     {
         var outline = new Outline { Enabled = false, Width = 10 };

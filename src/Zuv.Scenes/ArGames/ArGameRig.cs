@@ -26,28 +26,9 @@ public sealed class ArGameRig
         Planes.Changed += changes => changes.Added.ToList().ForEach(Floor);
         var origin = ArOrigin.Build(Planes);
         origin.Camera.Object.Holding(new SceneObject("Grab Target", new Transform { LocalPosition = new Vector3(0, -0.1f, 1.6f) }, new GrabTarget()));
-        PlayAreas = new PlayAreaManager
-        {
-            PlaneManager = Planes,
-            raycastManager = Planes,
-            SessionOriginInstance = origin,
-            PlaceholderPlayAreaTemplate = placeholder,
-            ChallengeSettings = new PlayAreaSettings { MinimumSize = 0.5f, MaximumSize = 1.2f, MinimumHeight = 0.02f, MaximumHeight = 0.2f },
-        };
+        PlayAreas = PlayAreasOn(Planes, origin, placeholder);
         var session = new ArSession();
-        Placement = new PlaceARObject
-        {
-            arSession = session,
-            ARCamera = origin.Camera,
-            ArPlacedObject = new Template(PlayArea),
-            isRewardScene = false,
-            DisplayTrackingLostMessage = true,
-            TrackingMessageGeneral = "Message/AR_TRACKING_LOST",
-            TrackingMessageLighting = "Message/AR_TRACKING_LIGHT",
-            TrackingMessageFeatures = "Message/AR_TRACKING_FEATURES",
-            TrackingMessageMotion = "Message/AR_TRACKING_MOTION",
-            TrackingMessageCamera = "Message/AR_TRACKING_CAMERA",
-        };
+        Placement = PlacementOf(session, origin, new Template(PlayArea));
         toggle.planeManager = Planes;
         var world = new SceneObject("AR Session", session, new ArInput()).Holding(
             origin.Object.Holding(new SceneObject("Session Manager", new ARSessionManager { Origin = origin })),
@@ -114,6 +95,31 @@ public sealed class ArGameRig
     }
 
     /// <summary>The placed play area: an anchor and a grassy mat that what is let go of lands on.</summary>
+    /// <summary>Finds room for a play area of a game's size on the found planes.</summary>
+    internal static PlayAreaManager PlayAreasOn(ArPlaneFinder planes, ArOrigin origin, Template placeholder) => new()
+    {
+        PlaneManager = planes,
+        raycastManager = planes,
+        SessionOriginInstance = origin,
+        PlaceholderPlayAreaTemplate = placeholder,
+        ChallengeSettings = new PlayAreaSettings { MinimumSize = 0.5f, MaximumSize = 1.2f, MinimumHeight = 0.02f, MaximumHeight = 0.2f },
+    };
+
+    /// <summary>Puts the play area down where the player taps, and says why when tracking is lost.</summary>
+    internal static PlaceARObject PlacementOf(ArSession session, ArOrigin origin, Template playArea) => new()
+    {
+        arSession = session,
+        ARCamera = origin.Camera,
+        ArPlacedObject = playArea,
+        isRewardScene = false,
+        DisplayTrackingLostMessage = true,
+        TrackingMessageGeneral = "Message/AR_TRACKING_LOST",
+        TrackingMessageLighting = "Message/AR_TRACKING_LIGHT",
+        TrackingMessageFeatures = "Message/AR_TRACKING_FEATURES",
+        TrackingMessageMotion = "Message/AR_TRACKING_MOTION",
+        TrackingMessageCamera = "Message/AR_TRACKING_CAMERA",
+    };
+
     private static SceneObject PlayArea()
     {
         var mat = new SceneObject("Mat", new Transform { LocalPosition = new Vector3(0, MatHeight / 2, 0), LocalScale = new Vector3(1, MatHeight, 1) },

@@ -1,4 +1,4 @@
-namespace Zuv.Scenes.Gallery;
+namespace Zuv.Scenes.Location;
 
 /// <summary>The popup that shows how to wave the phone so that its compass finds north again.</summary>
 public static class CompassCalibrationTemplate

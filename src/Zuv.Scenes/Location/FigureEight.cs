@@ -1,4 +1,4 @@
-namespace Zuv.Scenes.Gallery;
+namespace Zuv.Scenes.Location;
 
 /// <summary>Moves its object along a figure eight, tipping it with the curve, as a hand waving a phone would.</summary>
 public sealed class FigureEight : Component

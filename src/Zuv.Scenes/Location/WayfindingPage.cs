@@ -1,4 +1,4 @@
-namespace Zuv.Scenes.Gallery;
+namespace Zuv.Scenes.Location;
 
 /// <summary>The way-finding aids that no mission uses yet: compass rose, scan ring, gauge, read-out and edge arrows.</summary>
 internal sealed class WayfindingPage : Component, IGalleryPage

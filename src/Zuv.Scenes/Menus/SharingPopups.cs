@@ -8,20 +8,8 @@ public static class SharingPopups
     {
         var popups = new PlayerResponseModalViewModel
         {
-            PlayerResponseConditionsPopup = new LocalizedPopupModel
-            {
-                ModalType = ZUV_Modal_Type.One_Button,
-                Title = "Title/SHARING_CONDITIONS",
-                Message = "Message/SHARING_CONDITIONS",
-            },
-            AllowResponseUploadsPopup = new LocalizedPopupModel
-            {
-                ModalType = ZUV_Modal_Type.Two_Button,
-                Title = "Title/SHARE_ANSWER",
-                Message = "Message/SHARE_ANSWER",
-                RightText = "Button/SHARE",
-                LeftText = "Button/DONT_SHARE",
-            },
+            PlayerResponseConditionsPopup = PopupTexts.One("Title/SHARING_CONDITIONS", "Message/SHARING_CONDITIONS"),
+            AllowResponseUploadsPopup = PopupTexts.Two("Title/SHARE_ANSWER", "Message/SHARE_ANSWER", "Button/SHARE", "Button/DONT_SHARE"),
         };
         popups.AllowResponseUploadsPopup.RightButtonClicked.Wire(() => closed(true));
         popups.AllowResponseUploadsPopup.LeftButtonClicked.Wire(() => closed(false));
@@ -33,23 +21,14 @@ public static class SharingPopups
     {
         var popups = new PlayerResponseSettingsModalViewModel
         {
-            DeletePlayerResponseConfirmationPopup = new LocalizedPopupModel
-            {
-                ModalType = ZUV_Modal_Type.Two_Button,
-                Title = "Title/DELETE_SHARED",
-                Message = "Message/DELETE_SHARED",
-                RightText = "Button/DELETE_SHARED_CONFIRM",
-                LeftText = "Button/KEEP_SHARED",
-            },
-            AllowResponseUploadsTogglePopup = One("Title/SHARING_ON", "Message/SHARING_ON"),
-            DenyResponseUploadsTogglePopup = One("Title/SHARING_OFF", "Message/SHARING_OFF"),
-            UserResponsesDeletedSuccessPopup = One("Title/SHARED_DELETED", "Message/SHARED_DELETED"),
-            UserResponsesDeletedFailurePopup = One("Title/SHARED_NOT_DELETED", "Message/SHARED_NOT_DELETED"),
+            DeletePlayerResponseConfirmationPopup =
+                PopupTexts.Two("Title/DELETE_SHARED", "Message/DELETE_SHARED", "Button/DELETE_SHARED_CONFIRM", "Button/KEEP_SHARED"),
+            AllowResponseUploadsTogglePopup = PopupTexts.One("Title/SHARING_ON", "Message/SHARING_ON"),
+            DenyResponseUploadsTogglePopup = PopupTexts.One("Title/SHARING_OFF", "Message/SHARING_OFF"),
+            UserResponsesDeletedSuccessPopup = PopupTexts.One("Title/SHARED_DELETED", "Message/SHARED_DELETED"),
+            UserResponsesDeletedFailurePopup = PopupTexts.One("Title/SHARED_NOT_DELETED", "Message/SHARED_NOT_DELETED"),
         };
         popups.DeletePlayerResponseConfirmationPopup.RightButtonClicked.Wire(deletionConfirmed);
         return popups;
     }
-
-    private static LocalizedPopupModel One(string title, string message) =>
-        new() { ModalType = ZUV_Modal_Type.One_Button, Title = title, Message = message };
 }

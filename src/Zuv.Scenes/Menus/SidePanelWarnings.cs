@@ -7,14 +7,7 @@ public static class SidePanelWarnings
     {
         var warning = new LoginWarningModalViewModel
         {
-            SidepanelLoginWarningPopup = new LocalizedPopupModel
-            {
-                ModalType = ZUV_Modal_Type.Two_Button,
-                Title = "Title/LOGIN_WARNING",
-                Message = "Message/LOGIN_WARNING",
-                RightText = "Button/LOGIN",
-                LeftText = "Button/STAY",
-            },
+            SidepanelLoginWarningPopup = PopupTexts.Two("Title/LOGIN_WARNING", "Message/LOGIN_WARNING", "Button/LOGIN", "Button/STAY"),
         };
         warning.SidepanelLoginWarningPopup.RightButtonClicked.Wire(signIn);
         return warning;
@@ -24,14 +17,7 @@ public static class SidePanelWarnings
     {
         var warning = new LogoutWarningModalViewModel
         {
-            SidepanelLogoutWarningPopup = new LocalizedPopupModel
-            {
-                ModalType = ZUV_Modal_Type.Two_Button,
-                Title = "Title/LOGOUT_WARNING",
-                Message = "Message/LOGOUT_WARNING",
-                RightText = "Button/LOGOUT",
-                LeftText = "Button/STAY",
-            },
+            SidepanelLogoutWarningPopup = PopupTexts.Two("Title/LOGOUT_WARNING", "Message/LOGOUT_WARNING", "Button/LOGOUT", "Button/STAY"),
         };
         warning.SidepanelLogoutWarningPopup.RightButtonClicked.Wire(signOut);
         return warning;

@@ -8,9 +8,9 @@ internal static class UpdateDialogs
         {
             UpdateAvailableNotDownloadedPopup = Two("Title/UPDATE_AVAILABLE", "Message/UPDATE_AVAILABLE", "Button/UPDATE_NOW"),
             UpdateAvailableDownloadedPopup = Two("Title/UPDATE_READY", "Message/UPDATE_READY", "Button/INSTALL_NOW"),
-            UpdateFailedPopup = One("Title/UPDATE_FAILED", "Message/UPDATE_FAILED"),
-            CompleteUpdateFailedPopup = One("Title/UPDATE_FAILED", "Message/INSTALL_FAILED"),
-            NoNetworkWhenStartingUpdatePopup = One("Title/UPDATE_NO_NETWORK", "Message/UPDATE_NO_NETWORK"),
+            UpdateFailedPopup = PopupTexts.One("Title/UPDATE_FAILED", "Message/UPDATE_FAILED"),
+            CompleteUpdateFailedPopup = PopupTexts.One("Title/UPDATE_FAILED", "Message/INSTALL_FAILED"),
+            NoNetworkWhenStartingUpdatePopup = PopupTexts.One("Title/UPDATE_NO_NETWORK", "Message/UPDATE_NO_NETWORK"),
         };
 
     public static void Wire(this InAppUpdateModalViewModel dialogs, InAppUpdateController update)
@@ -21,15 +21,6 @@ internal static class UpdateDialogs
         dialogs.UpdateAvailableDownloadedPopup.LeftButtonClicked.Wire(update.UpdateInstallDeclinedHandler);
     }
 
-    private static LocalizedPopupModel Two(string title, string message, string accept) => new()
-    {
-        ModalType = ZUV_Modal_Type.Two_Button,
-        Title = title,
-        Message = message,
-        RightText = accept,
-        LeftText = "Button/DOWNLOAD_OPTIONS_NOT_NOW",
-    };
-
-    private static LocalizedPopupModel One(string title, string message) =>
-        new() { ModalType = ZUV_Modal_Type.One_Button, Title = title, Message = message };
+    private static LocalizedPopupModel Two(string title, string message, string accept) =>
+        PopupTexts.Two(title, message, accept, "Button/DOWNLOAD_OPTIONS_NOT_NOW");
 }

@@ -1,3 +1,5 @@
+using Zuv.Scenes.Location;
+
 namespace Zuv.Scenes.Shell;
 
 /// <summary>What every whole scene has around its own screen: the hub, the managers, the popups' layer and the dialogs.</summary>

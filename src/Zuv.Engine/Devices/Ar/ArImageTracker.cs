@@ -13,8 +13,6 @@ public sealed class ArImageTracker : Component
 
     public event Action<ArChanges<TrackedImage>>? Changed;
 
-    public IReadOnlyList<TrackedImage> Images => _images;
-
     protected override void OnUpdate()
     {
         if (Clock.ExactTime < _nextLook)

@@ -44,10 +44,6 @@ public static class Shapes
             new(point.X * float.CosPi(2f * side / sides), point.Y, point.X * float.SinPi(2f * side / sides));
     }
 
-    /// <summary>A flat piece that faces up, from a convex outline of (x, z) that runs clockwise seen from above.</summary>
-    public static Mesh Polygon(IEnumerable<Vector2> outline) =>
-        new MeshBuilder().Face(Color.White, [.. outline.Select(point => new Vector3(point.X, 0, point.Y))]).Build();
-
     /// <summary>A line through the points, as a thin tube that shows from every side.</summary>
     public static Mesh Line(IReadOnlyList<Vector3> points, float width, bool closed = false)
     {

@@ -5,9 +5,6 @@ public static class EventBus
 {
     private static readonly Dictionary<string, Subscription[]> Subscriptions = [];
 
-    /// <summary>Variables that last for the whole run.</summary>
-    public static Variables Variables { get; } = new();
-
     /// <summary>Calls the listeners of that name at once, in the order they came; without any, nothing happens.</summary>
     public static void Raise(string name, object? value = null)
     {

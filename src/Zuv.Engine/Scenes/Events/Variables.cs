@@ -5,8 +5,6 @@ public sealed class Variables
 {
     private readonly Dictionary<string, object?> _values = [];
 
-    public bool Has(string name) => _values.ContainsKey(name);
-
     public T? Get<T>(string name) => _values.GetValueOrDefault(name) is T value ? value : default;
 
     public void Set(string name, object? value) => _values[name] = value;

@@ -18,13 +18,4 @@ public static class Dice
     public static float Between(float min, float max) => min + ((max - min) * Fraction);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Between(0, items.Count)];
-
-    public static void Shuffle<T>(IList<T> items)
-    {
-        for (var i = items.Count - 1; i > 0; i--)
-        {
-            var other = Between(0, i + 1);
-            (items[i], items[other]) = (items[other], items[i]);
-        }
-    }
 }

@@ -9,15 +9,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
-    public Bounds Including(Vector3 point) => Between(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
     public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
-    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
-
-    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
-    public bool Overlaps(Bounds other) => new Bounds(Center, Size + other.Size).Contains(other.Center);
 
     /// <summary>The box around this one after it was moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(

@@ -11,9 +11,6 @@ public static class Maths
     /// <summary>Stays between the two ends, unlike <see cref="float.Lerp"/>.</summary>
     public static float Lerp(float from, float to, float share) => float.Lerp(from, to, Clamp01(share));
 
-    /// <inheritdoc cref="Lerp(float, float, float)"/>
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float share) => Vector3.Lerp(from, to, Clamp01(share));
-
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>The value wrapped into 0 up to the length.</summary>

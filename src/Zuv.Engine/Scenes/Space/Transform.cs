@@ -59,7 +59,6 @@ public class Transform
     public Vector3 Scale => _localScale * (Parent?.Scale ?? Vector3.One);
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     public Matrix4x4 LocalToWorld

@@ -19,6 +19,4 @@ public sealed class Wait
 
     /// <summary>Goes on at once where the condition holds already.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
 }

@@ -33,8 +33,6 @@ public class Pager : ScrollView
 
     public void Next() => GoTo(Page + 1);
 
-    public void Previous() => GoTo(Page - 1);
-
     public void GoTo(int page, bool atOnce = false)
     {
         Page = Math.Max(0, Math.Min(page, PageCount - 1));

@@ -20,7 +20,6 @@ public sealed class RecyclingList : Component
     public ScrollView View => Object.Require<ScrollView>();
     public float Spacing { get; set; }
     public Edges Padding { get; set; }
-    public int RowCount => _places.Count;
 
     /// <summary>A row came into sight, with its index.</summary>
     public Signal<SceneObject, int> RowShown { get; } = new();

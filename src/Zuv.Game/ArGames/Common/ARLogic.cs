@@ -156,6 +156,18 @@ public abstract class ARLogic : Component, IARLogic, IScore
 
     public virtual void Unload(Action? callback) => throw new NotImplementedException();
 
+    /// <summary>Frees the templates of the loaded groups and destroys what the game spawned.</summary>
+    private protected void ReleaseGroups(ArContainerCollection? collections, List<ContentReference?> references)
+    {
+        foreach (var group in collections?.Containers ?? [])
+            ARSpawner.Unload([.. group.GetHandlesBase().OfType<ContentHandle>()]);
+        collections?.Containers.Clear();
+        foreach (var spawned in completedObjects.Where(each => each.Exists()))
+            spawned.Destroy();
+        completedObjects.Clear();
+        references.Clear();
+    }
+
     public virtual void ValidateGrabbed()
     {
     }

@@ -124,13 +124,7 @@ public sealed class ARSortContainerLogic : ARLogic
     {
         spawnRootRoutine?.Stop();
         arSpawnerRoutine?.Stop();
-        foreach (var group in ArCollections?.Containers ?? [])
-            ARSpawner.Unload([.. group.GetHandlesBase().OfType<ContentHandle>()]);
-        ArCollections?.Containers.Clear();
-        foreach (var spawned in completedObjects.Where(each => each.Exists()))
-            spawned.Destroy();
-        completedObjects.Clear();
-        references.Clear();
+        ReleaseGroups(ArCollections, references);
         callback?.Invoke();
     }
 

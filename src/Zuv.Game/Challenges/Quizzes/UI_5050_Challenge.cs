@@ -74,7 +74,6 @@ public abstract class UI_5050_Challenge : UI_Challenge
     {
         subQuestionList = [];
         AnswerContainer?.DestroyChildren();
-
         avatarContainer?.ClearImage();
         Memory.ReleaseUnusedAssets();
     }

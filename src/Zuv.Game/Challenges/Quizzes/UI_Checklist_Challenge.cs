@@ -119,7 +119,6 @@ public abstract class UI_Checklist_Challenge : UI_Challenge
     public override void ClearAnswers()
     {
         AnswerContainer?.DestroyChildren();
-
         (numSelectedAnswer, numCorrectAnswer, answerList) = (0, 0, []);
         avatarContainer?.ClearImage();
         Memory.ReleaseUnusedAssets();

@@ -82,8 +82,8 @@ public sealed class UI_ColorPicker_Challenge : UI_Challenge
 
     public override void ClearAnswers()
     {
-        foreach (var child in (AnswerContainer?.Children ?? []).Concat(colorBoxContainer?.Children ?? []).ToList())
-            child.Destroy();
+        AnswerContainer?.DestroyChildren();
+        colorBoxContainer?.DestroyChildren();
         (colorLayerList, colorList) = ([], []);
         avatarContainer?.ClearImage();
         Memory.ReleaseUnusedAssets();

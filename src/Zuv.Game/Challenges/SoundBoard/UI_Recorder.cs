@@ -6,7 +6,7 @@ public sealed class UI_Recorder : Component
     public static int SECONDS_TO_RECORD = 4;
 
     private const int AnyRate = 44100;
-    private const float Middle = 0.5f;
+    private const float Middle = SoundDials.Middle;
 
     public Slider? pitchSlider;
     public Slider? volumeSlider;
@@ -170,21 +170,7 @@ public sealed class UI_Recorder : Component
         button?.Object.Active = shown;
     }
 
-    private void VolumeChanged(float value)
-    {
-        Manager?.SetTempVolume(value);
-        audioSource?.Volume = value;
-    }
+    private void VolumeChanged(float value) => SoundDials.SetVolume(audioSource, value);
 
-    private void PitchChanged(float value)
-    {
-        if (value is > 0.44f and < 0.56f && value != Middle)
-        {
-            pitchSlider!.Value = Middle;
-            return;
-        }
-
-        audioSource?.Pitch = value + Middle;
-        Manager?.SetTempPitch(value + Middle);
-    }
+    private void PitchChanged(float value) => SoundDials.SetPitch(pitchSlider!, audioSource, value);
 }

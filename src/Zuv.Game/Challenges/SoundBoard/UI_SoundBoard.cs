@@ -3,7 +3,7 @@ namespace Zuv.Game.Challenges;
 /// <summary>A list of sound buttons: a tap plays its sound, with the pitch, volume and repeat that the controls set.</summary>
 public sealed class UI_SoundBoard : Component
 {
-    private const float Middle = 0.5f;
+    private const float Middle = SoundDials.Middle;
 
     public Slider? pitchSlider;
     public Slider? volumeSlider;
@@ -109,21 +109,7 @@ public sealed class UI_SoundBoard : Component
         isOnRepeat = on;
     }
 
-    private void VolumeChanged(float value)
-    {
-        audioSource?.Volume = value;
-        Manager?.SetTempVolume(value);
-    }
+    private void VolumeChanged(float value) => SoundDials.SetVolume(audioSource, value);
 
-    private void PitchChanged(float value)
-    {
-        if (value is > 0.44f and < 0.56f && value != Middle)
-        {
-            pitchSlider!.Value = Middle;
-            return;
-        }
-
-        audioSource?.Pitch = value + Middle;
-        Manager?.SetTempPitch(value + Middle);
-    }
+    private void PitchChanged(float value) => SoundDials.SetPitch(pitchSlider!, audioSource, value);
 }

@@ -45,7 +45,6 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
     private ZUVUserMarker? _userMarker;
     private UIMapMarker? _textBubble;
     private SceneObject? _scannerObject;
-    private bool _dragging;
     private IChallengeService _challengeService = null!;
     private IMissionService _missionService = null!;
     private IPersistanceService _persistanceService = null!;
@@ -199,12 +198,6 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
         _scannerObject = scanner;
         scanner?.BringToFront();
     }
-
-    public void OnBeginDrag() => _dragging = true;
-
-    public void OnEndDrag() => _dragging = false;
-
-    public bool IsDragging => _dragging;
 
     protected override void OnWake()
     {

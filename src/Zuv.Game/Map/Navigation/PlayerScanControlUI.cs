@@ -21,7 +21,6 @@ public sealed class PlayerScanControlUI : Component
     private bool _scanning;
     private bool _idle;
 
-    public float Radius => _radius;
     public bool IsScanning => _scanning;
     public bool IsIdle => _idle;
     public string? CurrentLanguage { get; private set; }

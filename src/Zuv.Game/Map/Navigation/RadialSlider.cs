@@ -18,7 +18,6 @@ public sealed class RadialSlider : Component
     private float _target;
     private bool _animating;
 
-    public float TargetFill => _target;
 
     public void SetRanges(int start, int mid, int close, int end) => (startRange, midRange, closeRange, endRange) = (start, mid, close, end);
 

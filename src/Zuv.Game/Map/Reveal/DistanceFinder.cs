@@ -15,9 +15,6 @@ public sealed class DistanceFinder : Component
 
     private IMissionService _missionService = null!;
 
-    public bool UnitsInMeters => _unitsInMeters;
-    public double DistanceInMeters => _distanceInMeters;
-
     public static double MetersToFeet(double meters) => meters / MetresPerFoot;
 
     /// <summary>No target is known, so the number is always the largest there is.</summary>

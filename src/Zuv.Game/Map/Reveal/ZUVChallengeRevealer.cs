@@ -21,12 +21,6 @@ public sealed class ZUVChallengeRevealer : Component
     [Inject] private readonly IMissionService _missionService = null!;
     [Inject] private readonly IChallengeService _challengeService = null!;
 
-    public int ScanRadiusPercent => mScanRadiusPercent;
-    public float ScanRadiusMeters => mScanRadiusMeters;
-
-    /// <summary>The scan radius in map units.</summary>
-    public int MapScanRadius => _mapScanRadius;
-
     private UIMapView? MapView => map.OrNull()?.mMapView.OrNull();
 
     /// <summary>Called once the map picture and the markers are ready.</summary>

@@ -54,7 +54,6 @@ public class MapTouchCamera : TouchCamera
     public bool Locked { get; private set; }
     public bool IsFollowing { get; private set; }
     public bool IsMoving => _moving;
-    public bool IsZooming => _zooming;
     public float DefaultZoom { get; private set; }
     public float MaxValidZoom => maxValidZoom;
     public float MinValidZoom => minValidZoom;

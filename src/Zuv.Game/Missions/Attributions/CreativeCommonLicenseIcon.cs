@@ -32,17 +32,6 @@ public sealed partial class CreativeCommonLicenseIcon
         _ => null,
     };
 
-    /// <summary>Whether the licence text matches a key at all, whatever its picture.</summary>
-    public static bool IsKnown(string? license) =>
-        license is not null && AllKeys.Any(key => Normalize(license) == Key(key));
-
-    private static readonly string[] AllKeys =
-    [
-        ZUVStringManager.LICENSE_CC_BY, ZUVStringManager.LICENSE_CC_BY_NC, ZUVStringManager.LICENSE_CC_BY_NC_ND,
-        ZUVStringManager.LICENSE_CC_BY_NC_SA, ZUVStringManager.LICENSE_CC_BY_ND, ZUVStringManager.LICENSE_CC_BY_SA,
-        ZUVStringManager.LICENSE_COPYRIGHT, ZUVStringManager.LICENSE_NO_RIGHTS, ZUVStringManager.LICENSE_PD,
-    ];
-
     private static string Key(string key) => key.ToLowerInvariant();
 
     [GeneratedRegex(@"[?!@#$%*()_&^|<>;]+")]

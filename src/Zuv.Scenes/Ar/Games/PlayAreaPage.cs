@@ -75,28 +75,9 @@ public sealed class PlayAreaPage : Component, IGalleryPage
         var eye = origin.Camera.Object;
         eye.Holding(new SceneObject("Grab Target", new Transform { LocalPosition = new Vector3(0, -0.16f, 0.75f) }, new GrabTarget()));
         _reticle = new PlacementIndicator { InteractableLayerMask = Layers.Mask(ArLayers.Interactable, ArLayers.Ar) };
-        var playAreas = new PlayAreaManager
-        {
-            PlaneManager = _planes,
-            raycastManager = _planes,
-            SessionOriginInstance = origin,
-            PlaceholderPlayAreaTemplate = new Template(Placeholder),
-            ChallengeSettings = new PlayAreaSettings { MinimumSize = 0.5f, MaximumSize = 1.2f, MinimumHeight = 0.02f, MaximumHeight = 0.2f },
-        };
+        var playAreas = ArGameRig.PlayAreasOn(_planes, origin, new Template(Placeholder));
         var session = new ArSession();
-        _placement = new PlaceARObject
-        {
-            arSession = session,
-            ARCamera = origin.Camera,
-            ArPlacedObject = new Template(PlayArea),
-            isRewardScene = false,
-            DisplayTrackingLostMessage = true,
-            TrackingMessageGeneral = "Message/AR_TRACKING_LOST",
-            TrackingMessageLighting = "Message/AR_TRACKING_LIGHT",
-            TrackingMessageFeatures = "Message/AR_TRACKING_FEATURES",
-            TrackingMessageMotion = "Message/AR_TRACKING_MOTION",
-            TrackingMessageCamera = "Message/AR_TRACKING_CAMERA",
-        };
+        _placement = ArGameRig.PlacementOf(session, origin, new Template(PlayArea));
         _placement.PlayAreaPlaced += Placed;
         var spawned = new PlaceholderPlayAreaSpawned();
         spawned.Triggered.Listen(_ => PlayAreaManager.OnPlaceholderPlayAreaSetupStateChanged(PlayAreaSetupState.SettingUp));

@@ -64,21 +64,8 @@ public static class CatchScene
     }
 
     /// <summary>Something to catch: it casts a shadow, and an arrow at the screen's edge points to it while out of view.</summary>
-    private static SceneObject CatchRoot() => new("Catch Item Root", new CatchItem(), new ModelFitting { FitsCollider = false }, new TargetIndicator
-    {
-        canvas_tag_name = CanvasTag,
-        enableStandardTracking = true,
-        showBoundaryBox = false,
-        parentSize = new Vector2(120),
-        enableSprite = true,
-        onScreenSprite = Sprite.Load("icons/up"),
-        offScreenSprite = Sprite.Load("icons/up"),
-        onScreenSpriteHide = true,
-        offScreenSpriteColor = Palette.Sun,
-        offScreenSpriteSize = 1.4f,
-        offScreenSpriteRotates = true,
-        enableText = false,
-    });
+    private static SceneObject CatchRoot() => new("Catch Item Root", new CatchItem(), new ModelFitting { FitsCollider = false },
+        ArGameLooks.EdgeArrow(CanvasTag, hidesOffScreen: false));
 
     private static SceneObject ThrowRoot() => new("Throw Item Root", new ModelFitting { FitsCollider = false });
 }

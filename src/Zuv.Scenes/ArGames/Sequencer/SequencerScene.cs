@@ -118,7 +118,7 @@ public static class SequencerScene
         looks.AnimatorController = animator;
         var root = new SceneObject("Item Root", new FullSize(), body, new BoxCollider { Size = new Vector3(0.05f) }, sortable, looks,
             animator, new SlerpAnimator { journeyTime = 0.9f }, new DropAbility(), new InfoAbility(), outline, new ModelFitting(), new DistanceResetter(),
-            EdgeArrow(), new IndicatorOffScreen(), new IndicatorRepositioning())
+            ArGameLooks.EdgeArrow(CanvasTag, hidesOffScreen: true), new IndicatorOffScreen(), new IndicatorRepositioning())
         { Layer = ArLayers.Interactable };
         sortable.VisibilityChanged.Wire(root.Require<IndicatorRepositioning>().VisibilityChangedHandler);
 
@@ -146,23 +146,6 @@ public static class SequencerScene
         animator.OnTrigger(SortObjectItemAnimator.RejectedParameter, _ => sortable.ResetTransform());
         return root;
     }
-
-    private static TargetIndicator EdgeArrow() => new()
-    {
-        canvas_tag_name = CanvasTag,
-        enableStandardTracking = true,
-        showBoundaryBox = false,
-        parentSize = new Vector2(120),
-        enableSprite = true,
-        onScreenSprite = Sprite.Load("icons/up"),
-        offScreenSprite = Sprite.Load("icons/up"),
-        onScreenSpriteHide = true,
-        offScreenSpriteHide = true,
-        offScreenSpriteColor = Palette.Sun,
-        offScreenSpriteSize = 1.4f,
-        offScreenSpriteRotates = true,
-        enableText = false,
-    };
 
     /// <summary>A platform: the point its item rests on, its volume, and then its model, whose top the item lands on.</summary>
     private static SceneObject PlatformRoot()

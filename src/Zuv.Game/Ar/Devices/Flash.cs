@@ -9,8 +9,6 @@ public sealed class Flash : Component
     private ITorch? camera1;
     private bool isFlashLightOn;
 
-    public bool IsFlashLightOn => isFlashLightOn;
-
     public static int GetAndroidSDKLevel() => Runtime.FindDevice<IDeviceInfo>()?.OsLevel ?? 0;
 
     public void TurnOffFlashLight()
