@@ -42,6 +42,53 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void AReadOnlyDataFolderIsNotTakenForARunningCopy()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        File.WriteAllText(Path.Combine(_folder, "app.lock"), "");
+        string[] arguments = ["--data", _folder];
+
+        // Root writes through the mode bits, so root sees the folder through a read-only mount of its own.
+        var asRoot = Environment.UserName == "root";
+        if (asRoot)
+            arguments = ["-m", "sh", "-c", "mount --bind -o ro \"$1\" \"$1\" && exec \"$0\" --data \"$1\"", Program("Zuv.Desktop"), _folder];
+        else
+            File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            var (exitCode, errors) = asRoot ? Launch("/usr/bin/unshare", "", arguments) : Launch("Zuv.Desktop", "", arguments);
+            Assert.Equal(1, exitCode);
+            Assert.Contains("cannot be written to", Assert.Single(errors.Trim().Split('\n')));
+        }
+        finally
+        {
+            File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Assert.Equal(["app.lock"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
+    }
+
+    /// <summary>A signed-in player's folder, filled to the last byte: the app still opens it, and what it had saved stays.</summary>
+    [Fact]
+    public void AFullDataFolderStillPlaysAndKeepsWhatItHad()
+    {
+        // Filling a disk of its own needs a mount, and so root and a mount namespace.
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || Launch("/usr/bin/unshare", "", "-m", "true").ExitCode != 0)
+            return;
+        var saved = Path.Combine(_folder, "saved");
+        var (exitCode, errors) = Launch("Zuv.Driver", SignedInWithOneResult, "-", "--data", saved, "--shots", _folder);
+        Assert.True(exitCode == 0, errors);
+
+        (exitCode, errors) = OnAFullDisk("wait \"Where are you?\"", null, Program("Zuv.Driver"), "-", "--shots", _folder);
+        Assert.Equal(1, exitCode);
+        Assert.Contains("No space left on device", Assert.Single(errors.Trim().Split('\n')));
+
+        (exitCode, errors) = OnAFullDisk(PlayedOnAFullDisk, saved, Program("Zuv.Driver"), "-", "--shots", _folder);
+        Assert.True(exitCode == 0, errors);
+    }
+
+    [Fact]
     public void AMissingDisplayEndsInOneSentence()
     {
         if (OperatingSystem.IsLinux())
@@ -50,7 +97,7 @@ public sealed class LaunchTests : IDisposable
 
     private static (int ExitCode, string Errors) Launch(string program, string input, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        using var process = Process.Start(new ProcessStartInfo(Program(program), arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardError = true,
@@ -62,6 +109,77 @@ public sealed class LaunchTests : IDisposable
         process.WaitForExit();
         return (process.ExitCode, errors);
     }
+
+    private const string SignedInWithOneResult = """
+        set location-permission granted
+        wait "Terms and privacy"
+        tap "I agree"
+        tap "Sign in"
+        tap @EMAIL_HINT
+        type "family@example.org"
+        tap "Your password"
+        type "heron-pond"
+        tap @LOGIN
+        wait "My profile"
+        tap "Play"
+        wait "Heron Pond Walk"
+        tap "Download"
+        wait "Play"
+        tap "Play"
+        tap "Continue"
+        walk 46.200126 -74.500494
+        tap @Locate
+        sleep 1
+        tap 270 412
+        tap @Continue
+        tap "Tadpole"
+        tap "Insects"
+        tap "In water"
+        wait "You've Earned"
+        tap @Continue
+        wait "1/9"
+        """;
+
+    // The result played on the full disk cannot be kept; the one from before must be.
+    private const string PlayedOnAFullDisk = """
+        tap "Play"
+        wait "Heron Pond Walk"
+        tap "Play"
+        tap "Continue"
+        wait "1/9"
+        walk 46.200432 -74.500936
+        tap @Locate
+        sleep 1
+        tap 270 412
+        tap @Continue
+        tap @"Question 1/maple-leaf"
+        tap @"Question 2/acorn"
+        wait "You've Earned"
+        tap @Continue
+        restart
+        tap "Play"
+        wait "Heron Pond Walk"
+        tap "Play"
+        tap "Continue"
+        wait "1/9"
+        """;
+
+    /// <summary>
+    /// Runs the program on a small disk of its own: empty, or holding a copy of the folder, and then filled up.
+    /// </summary>
+    private (int ExitCode, string Errors) OnAFullDisk(string input, string? copied, params string[] command)
+    {
+        var disk = Directory.CreateDirectory(Path.Combine(_folder, "disk")).FullName;
+        const string Script = """
+            mount -t tmpfs -o size=24m tmpfs "$1" && if [ -n "$2" ]; then cp -a "$2/." "$1/"; fi &&
+            { cat /dev/zero > "$1/filler" 2>/dev/null; true; } && shift 2 && exec "$@" --data "$disk"
+            """;
+        return Launch(
+            "/usr/bin/unshare", input,
+            ["-m", "sh", "-c", Script.Replace("$disk", disk), "sh", disk, copied ?? "", .. command]);
+    }
+
+    private static string Program(string name) => Path.Combine(AppContext.BaseDirectory, name);
 
     private void AssertRefused(string sentence, params string[] arguments)
     {

@@ -13,7 +13,7 @@ internal static class Run
         var launch = handover.Time > DateTime.UtcNow ? handover.Time : DateTime.UtcNow;
         using var session = new AppSession(options with { Seed = 1, UtcNow = () => launch.AddSeconds(Clock.ExactTime) });
         using Host host = inWindow ? new WindowHost(session, scripted: true) : new HeadlessHost(session);
-        handover.Restore(session.Phone);
+        handover.Restore(host);
         var player = new Player(host, shots);
         var steps = new Queue<Step>(handover.Steps);
         Step? step = null;
@@ -27,7 +27,7 @@ internal static class Run
             }
 
             if (step is not null)
-                Handover.Of(session.Phone, [.. steps]).Save(handoverFile);
+                Handover.Of(host, [.. steps]).Save(handoverFile);
             if (step?.Verb == "kill")
                 Process.GetCurrentProcess().Kill();
             player.Finish();

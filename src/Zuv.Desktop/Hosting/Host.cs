@@ -11,6 +11,12 @@ public abstract class Host(AppSession session) : IDisposable
 
     public abstract void Step(float seconds);
 
+    /// <summary>The window, or without one the phone's screen, in pixels.</summary>
+    public virtual SKSizeI Size => new(Display.Width, Display.Height);
+
+    /// <summary>As a player drags the window's edge; without a window, the phone's screen takes the size.</summary>
+    public virtual void Resize(int width, int height) => Display.Resize(width, height);
+
     public void SaveScreenshot(string path)
     {
         Layout.Refresh();

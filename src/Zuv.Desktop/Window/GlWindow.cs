@@ -73,6 +73,15 @@ public sealed unsafe class GlWindow : IDisposable
         Surface = SKSurface.Create(Skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
+    /// <summary>Asks for a size in pixels; the desktop may give less.</summary>
+    public void Resize(int width, int height)
+    {
+        var density = MathF.Max(1, PixelDensity);
+        SDL_SetWindowSize(Handle, (int)(width / density), (int)(height / density));
+        SDL_SyncWindow(Handle);
+        FitSurface();
+    }
+
     public void Present()
     {
         Skia.Flush();

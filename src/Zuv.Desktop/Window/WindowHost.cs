@@ -51,6 +51,14 @@ public sealed class WindowHost : Host
         }
     }
 
+    public override SKSizeI Size => Window.Size;
+
+    public override void Resize(int width, int height)
+    {
+        Window.Resize(width, height);
+        Arrange();
+    }
+
     public override void Step(float seconds)
     {
         Arrange();

@@ -17,7 +17,6 @@ public sealed class Tween
     private Tween(SceneObject target, float seconds, Action<float> apply) => (_target, _seconds, _apply) = (target, seconds, apply);
 
     public bool IsDone { get; private set; }
-    public bool Paused { get; set; }
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased share of the way, and last with exactly 1.</summary>
     public static Tween Over(SceneObject target, float seconds, Action<float> apply)
@@ -117,7 +116,7 @@ public sealed class Tween
     private void Step()
     {
         IsDone |= _target.IsDestroyed;
-        if (IsDone || Paused || (_elapsed += Clock.Delta) < 0)
+        if (IsDone || (_elapsed += Clock.Delta) < 0)
             return;
         if (_seconds <= 0 || _elapsed >= _seconds * _legs)
         {

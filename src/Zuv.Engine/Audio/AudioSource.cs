@@ -23,7 +23,6 @@ public sealed class AudioSource : Component
     public float Pitch { get; set; } = 1;
 
     public bool Loop { get; set; }
-    public bool Mute { get; set; }
     public bool PlaysOnEnable { get; set; }
     public MixerGroup? Group { get; set; }
     public bool IsPaused { get; private set; }
@@ -43,7 +42,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>The factor on the samples, with the mixer's levels.</summary>
-    public float Gain => Mute ? 0 : Volume * (Group?.Gain ?? 1);
+    public float Gain => Volume * (Group?.Gain ?? 1);
 
     /// <summary>Starts the clip over, or goes on from a pause.</summary>
     public void Play()

@@ -19,8 +19,12 @@ public static class WholeFile
         }
     }
 
-    /// <summary>Copies the stream without holding it in memory; fails when it does not have the length given.</summary>
-    public static async Task Write(string path, Stream source, long? length, CancellationToken cancellation = default)
+    /// <summary>
+    /// Copies the stream without holding it in memory; fails when it does not have the length given, or when the check
+    /// run at its end throws.
+    /// </summary>
+    public static async Task Write(
+        string path, Stream source, long? length, CancellationToken cancellation = default, Action? check = null)
     {
         var draft = DraftBeside(path);
         try
@@ -30,6 +34,7 @@ public static class WholeFile
                 await source.CopyToAsync(file, cancellation).ConfigureAwait(false);
                 if (length is { } expected && file.Length != expected)
                     throw new IOException($"The transfer ended after {file.Length} of {expected} bytes.");
+                check?.Invoke();
             }
 
             File.Move(draft, path, overwrite: true);

@@ -152,9 +152,11 @@ public sealed class Texture : IDestroyable
         return FromImage(image);
     }
 
-    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
-
-    public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
+    public byte[] EncodePng()
+    {
+        using var data = RequireImage().Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
 
     /// <summary>Frees the pixels for good; whatever still shows the texture shows nothing.</summary>
     public void DestroyNow()
@@ -184,12 +186,6 @@ public sealed class Texture : IDestroyable
     }
 
     private SKImage RequireImage() => Image ?? throw new ObjectDisposedException(nameof(Texture));
-
-    private byte[] Encode(SKEncodedImageFormat format, int quality)
-    {
-        using var data = RequireImage().Encode(format, quality);
-        return data.ToArray();
-    }
 
     private SKImage BuildImage()
     {

@@ -144,6 +144,13 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Destroys the object at the end of this frame, or of the frame in which the delay has passed.</summary>
     public void Destroy(float delay = 0) => LifeCycle.DestroyLater(this, delay);
 
+    /// <summary>Destroys every child at the end of this frame, and keeps the object.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in _children.ToList())
+            child.Destroy();
+    }
+
     public void DestroyNow()
     {
         if (_beingDestroyed)

@@ -4,21 +4,15 @@ namespace Zuv.Engine.Scenes;
 public sealed class Script : Component
 {
     public Action? Wakes { get; set; }
-    public Action? Enables { get; set; }
     public Action? Starts { get; set; }
     public Action? Updates { get; set; }
-    public Action? Disables { get; set; }
     public Action? Ends { get; set; }
 
     protected override void OnWake() => Wakes?.Invoke();
 
-    protected override void OnEnable() => Enables?.Invoke();
-
     protected override void OnStart() => Starts?.Invoke();
 
     protected override void OnUpdate() => Updates?.Invoke();
-
-    protected override void OnDisable() => Disables?.Invoke();
 
     protected override void OnDestroy() => Ends?.Invoke();
 }

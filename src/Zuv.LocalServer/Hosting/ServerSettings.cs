@@ -7,6 +7,7 @@ internal sealed class ServerSettings
     private const string FileName = "settings.json";
 
     private readonly JsonObject _values;
+    private bool _changed;
 
     private ServerSettings(JsonObject values)
     {
@@ -23,7 +24,11 @@ internal sealed class ServerSettings
     public int Port
     {
         get => (int?)_values["port"] ?? 0;
-        set => _values["port"] = value;
+        set
+        {
+            _changed |= value != Port;
+            _values["port"] = value;
+        }
     }
 
     public string AccessKey { get; }
@@ -40,7 +45,13 @@ internal sealed class ServerSettings
         return new(File.Exists(path) && JsonNode.Parse(File.ReadAllText(path)) is JsonObject stored ? stored : []);
     }
 
-    public void Save(string folder) => OwnerOnly.WriteText(Path.Combine(folder, FileName), _values.ToJsonString());
+    /// <summary>Writes the settings when this run has changed them: a full data folder can still start a server.</summary>
+    public void Save(string folder)
+    {
+        if (_changed)
+            OwnerOnly.WriteText(Path.Combine(folder, FileName), _values.ToJsonString());
+        _changed = false;
+    }
 
     public JsonObject ToConfig(string address) => new()
     {
@@ -63,5 +74,10 @@ internal sealed class ServerSettings
         ["AES_KEY"] = AesKey,
     };
 
-    private string Key(string name, int length) => (string)(_values[name] ??= Secrets.Draw(length))!;
+    private string Key(string name, int length)
+    {
+        if (_values[name] is null)
+            (_values[name], _changed) = (Secrets.Draw(length), true);
+        return (string)_values[name]!;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Zuv.LocalServer;
@@ -30,7 +31,15 @@ internal sealed class ObjectStoreEndpoint(ServedFolder folder, ServerSettings se
         }
 
         return folder.Find("media", path[BucketPath.Length..]) is { } file
-            ? http.SendFileAsync(file)
+            ? SendObjectAsync(http, file)
             : FailAsync(http, 404, "NoSuchKey", "The key does not exist.");
+    }
+
+    // As a store does for an object uploaded whole and not encrypted with a key of its own, the tag is the bytes' MD5.
+    private static async Task SendObjectAsync(HttpContext http, string file)
+    {
+        await using (var bytes = File.OpenRead(file))
+            http.Response.Headers.ETag = $"\"{Convert.ToHexStringLower(await MD5.HashDataAsync(bytes, http.RequestAborted))}\"";
+        await http.SendFileAsync(file);
     }
 }

@@ -9,12 +9,14 @@ public static class MapArRig
     public const string ArCameraName = "AR Camera";
     public const string ArBaseName = "AR base";
 
-    private static readonly string[] Backgrounds = ["scenery/landscape", "scenery/hills", "scenery/meadow"];
+    // Whole scenes only: the meadow strip, stretched to cover the screen, would show nothing but its pale ground.
+    private static readonly string[] Backgrounds = ["scenery/landscape", "scenery/hills"];
 
     public static IEnumerable<SceneObject> Build()
     {
         var webCam = new Camera { Depth = -20, ClearColor = Palette.Ink, Enabled = false };
-        var arCamera = new Camera { Depth = -5, Near = 0.05f, Far = 100, Enabled = false };
+        // Far enough for the picker's cards, which circle the player 120 m away.
+        var arCamera = new Camera { Depth = -5, Near = 0.05f, Far = 200, Enabled = false };
         var cartoonCamera = new Camera { Depth = -30, ClearColor = Palette.Sky, Enabled = false };
         var manager = new ARManager
         {
@@ -22,7 +24,7 @@ public static class MapArRig
             ARCamera = arCamera,
             CartoonBackgroundCamera = cartoonCamera,
             Backgrounds = [.. Backgrounds.Select(Sprite.Load)],
-            TamberlysBackground = Sprite.Load("scenery/meadow"),
+            TamberlysBackground = Sprite.Load("scenery/landscape"),
         };
         var arBase = new SceneObject(ArBaseName);
         var arControl = new AugmentedRealityControl { cam = arCamera, virtualObject = arBase };

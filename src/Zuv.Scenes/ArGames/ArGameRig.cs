@@ -69,13 +69,13 @@ public sealed class ArGameRig
         var info = Stack(RoundButton("info", null, Sizes.Control).Named("About").OnClick(() => Abilities.OnInfoPanelClick()))
             .Size(Sizes.Control).Animated(Motion.Pop).With(new UIAnimator()).At(Align.BottomLeft, 60, 190);
         Abilities = new ArAbilityManager { GrabButton = grab, InfoButton = info, ButtonTapToCloseLocalization = "Button/TAP_TO_EXIT" };
-        var lost = Toast().Animated(Motion.FromTop).With(new UIAnimator()).At(Align.Top, 0, 700);
+        var lost = Toast().Animated(Motion.FromTop).With(new UIAnimator()).At(Align.Top, 0, 800);
         Placement.TrackingLostMessage = lost.Require<UIAnimator>();
         Placement.TrackingLostMessageText = lost.FindInChildren<Label>(includeInactive: true);
         var go = PrimaryButton("Button/PLACE_PLAY_AREA", "check");
         GoButton = go.Require<Button>();
         var canvas = ScreenCanvas("AR Game Controls", Depth.Additive, Safe(
-            Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => Hint = label).At(Align.Top, 0, 560),
+            Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => Hint = label).At(Align.Top, 0, 624),
             lost,
             Stack(go).Size(560, Sizes.Control).Animated(Motion.FromBottom).Into(out SceneObject goBox).At(Align.Bottom, 0, 150),
             grab,

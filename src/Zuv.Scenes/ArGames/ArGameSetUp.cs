@@ -2,7 +2,8 @@ namespace Zuv.Scenes.ArGames;
 
 /// <summary>
 /// The set-up of a sort or sequencer game: once the placeholder lies on a plane it shows where each object will stand,
-/// and Play here puts the play area down and lets the game begin; re-anchoring takes the player back to the placeholder.
+/// and Play here puts the play area down and lets the game begin; re-anchoring, or losing the ground, takes the player back
+/// to the placeholder.
 /// </summary>
 public sealed class ArGameSetUp : Component
 {
@@ -28,6 +29,7 @@ public sealed class ArGameSetUp : Component
     {
         _listening.Add(EventBus.Listen(AREventNames.PlaceholderPlayAreaSpawned, Spawned, this));
         Logic.ReanchorClicked.Listen(Reanchor);
+        Rig.Placement.RepositioningStarted.Listen(BackToSetUp);
         Rig.GoButton.Clicked.Listen(PlaceHere);
         Rig.Go.Hide();
         Rig.Placement.PlayAreaPlaced += area => _area = area;
@@ -37,6 +39,9 @@ public sealed class ArGameSetUp : Component
 
     protected override void OnUpdate()
     {
+        // Placement shows the lost panel and leaves it up: it goes once the ground is tracked again.
+        if (ArSession.State == ArState.SessionTracking && Rig.Placement.TrackingLostMessage is { On: true } lost)
+            lost.On = false;
         // The screen's instructions card lies below this scene's canvas: its buttons and hints stay away while it is open.
         var covered = _screen.OrNull()?.ARInstructionsAnimator?.On == true;
         (Rig.ControlsFader.Alpha, Rig.ControlsFader.TakesTaps) = covered ? (0f, false) : (1f, true);
@@ -129,9 +134,11 @@ public sealed class ArGameSetUp : Component
         Follow(PlayAreaSetupState.Complete);
     }
 
-    private void Reanchor()
+    /// <summary>Putting the play area down again starts over from the set-up, as does a loss of tracking once it lies.</summary>
+    private void Reanchor() => Rig.Placement.OnRepositionAnchorButtonClicked();
+
+    private void BackToSetUp()
     {
-        Rig.Placement.OnRepositionAnchorButtonClicked();
         Rig.PlayAreas.OnReanchorClicked();
         Follow(PlayAreaSetupState.None);
         foreach (var plane in Rig.Planes.Planes)

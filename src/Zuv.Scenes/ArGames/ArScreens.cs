@@ -43,14 +43,14 @@ public static class ArScreens
         return view.Named(name).Panel(out screen.animator, Motion.Fade, on: true).With(screen, new ARStatsSession());
     }
 
-    /// <summary>The game's instructions: a card over a dimmed background, open when the screen opens.</summary>
+    /// <summary>The game's instructions: a card over a dimmed background, open when the screen opens; the back key closes it.</summary>
     internal static SceneObject Instructions(string name, string title, string message)
     {
         var background = Node("ModalBackgroundPanel").Fill().Backed(Palette.Ink.WithAlpha(0.5f)).Panel(out var dim, Motion.Fade, on: true);
         var card = Card(
                 Heading(title).Centered(),
                 Text(message).Centered(),
-                PrimaryButton("Button/GOT_IT", "check").Named("Got it"))
+                PrimaryButton("Button/GOT_IT", "check").Named("Got it").With(new BackKey()))
             .Spaced(Gap.Large).Width(880).At(Align.Center);
         var panel = Stack(background, card).Named(name).Fill().Panel(out var shown, Motion.Rise, on: true);
         card.FindInChildren<Button>()!.Clicked.Wire(() =>

@@ -16,7 +16,7 @@ internal static class LoginScene
                         Card(
                             Labeled("Label/EMAIL", TextField("Label/EMAIL_HINT", "mail").Into(out login.EmailField)),
                             Labeled("Label/PASSWORD", PasswordField("Label/PASSWORD_HINT").Into(out login.PasswordField)),
-                            ErrorText().Into(out login.ErrorLabel),
+                            ErrorText().CalmWhile("Message/VERIFYING").Into(out login.ErrorLabel),
                             PrimaryButton("Button/LOGIN", "sign-in").Into(out login.LoginButton),
                             QuietButton("Button/FORGOT_PASSWORD", "key").Into(out login.ForgotPasswordButton)),
                         Card(

@@ -18,7 +18,7 @@ internal static class SignUpScene
                         Card(
                             Checkbox("Label/SIGNUP_AGE").Named("Over thirteen").Into(out signUp.OverThirteen).Into(out signUp.OverAgeLimitText),
                             Caption("Message/SIGNUP_AGE_DISCLAIMER").Into(out signUp.OverAgeLimitDisclaimer)),
-                        ErrorText().Into(out signUp.ErrorText))
+                        ErrorText().CalmWhile("Message/VERIFYING").Into(out signUp.ErrorText))
                     .Pad(Gap.Large, Gap.Large).Spaced(Gap.Large),
                 Footer(PrimaryButton("Button/CREATE_ACCOUNT", "user-add").Into(out signUp.SignUpButton))),
             new SceneObject("Sign-up", signUp));

@@ -66,6 +66,33 @@ public sealed class LegacyArScreenTests : ChallengeScreenTest
         Assert.Equal((ChallengeAttemptState.PartiallyCompleted, 3), (State(804).State, State(804).PointsEarned));
     }
 
+    [Fact]
+    public void A_refused_switch_on_falls_back_to_the_cartoon_background_and_clears_the_toggle_or_hides_the_button()
+    {
+        var screen = OpenScreen<UI_ARPicker_Challenge>(Prepare(Picker(805, ("Bee", true))));
+        StepSeconds(1);
+        var toggle = Spawn(new ButtonToggle { isSelected = true });
+        screen.arToggle = toggle;
+
+        screen.ToggleAR(true, fromView: true);
+        screen.EnableAR(false, [false]);
+        Assert.False(screen.isAR);
+        screen.ToggleAR(true, fromView: false);
+        Assert.True(screen.isAR);
+
+        screen.EnableAR(false, [true]);
+        Assert.False(screen.isAR || toggle.isSelected);
+
+        screen.arToggle = null;
+        screen.ARButton!.Object.Active = true;
+        screen.isARDebug = true;
+        screen.EnableAR(false, [true]);
+        Assert.True(screen.isAR);
+        screen.isARDebug = false;
+        screen.EnableAR(false, [true]);
+        Assert.False(screen.isAR || screen.ARButton.Object.Active);
+    }
+
     private static void Pick(UI_ARPicker_Challenge screen, string text)
     {
         screen.answerList.OfType<UI_SlotBtnTextView>().Single(card => card.text!.Text == text).SlotClick();

@@ -73,6 +73,39 @@ public sealed class LegacyArTests : EngineTest
         Assert.NotEqual(1, winged.Children[0].Transform.LocalScale.X);
     }
 
+    [Fact]
+    public void The_throw_objects_trail_follows_each_flight_and_each_catch_bursts_its_effect()
+    {
+        var thrower = Spawn(new ARObjectThrower());
+        thrower.SetAmmunition(3);
+        var trail = new Particles { Loops = true };
+        var sparks = new Particles { PlaysOnEnable = false };
+        var net = new SceneObject("Net").Holding(
+            SceneObject.Ui("Particle_Trail", trail),
+            SceneObject.Ui("Particle_Catch", new Particles()).Holding(SceneObject.Ui("Sparks", sparks)));
+        Stage.Spawn(net);
+        thrower.SetThrowObject(net, UI_ARCatcher_Challenge.ARCatchVersion.Default);
+        Assert.Equal((false, 0), (trail.IsPlaying, thrower.objectsCaughtList.Count));
+
+        var from = new Vector2(Display.Width / 2f, Display.Height / 2f);
+        Touches.Press(from);
+        for (var i = 1; i <= 5; i++)
+        {
+            Step();
+            Touches.Move(from + new Vector2(0, 60 * i));
+        }
+
+        Touches.Release(from + new Vector2(0, 300));
+        Step(2);
+        Assert.True(thrower.isThrown && trail.IsPlaying);
+
+        thrower.objectsCaught = 1;
+        thrower.HandleObjectsCaptured();
+        Assert.Equal(10, sparks.Live.Length);
+        StepSeconds(2.5f);
+        Assert.False(thrower.isThrown || trail.IsPlaying);
+    }
+
     private sealed class FloatNear : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-5f;

@@ -58,6 +58,26 @@ public sealed class AuthServiceTests : BackendTest
         Assert.Null(client.CurrentUser);
     }
 
+    [Fact]
+    public void A_sign_up_cut_off_before_its_profile_is_finished_by_a_second_with_the_same_password()
+    {
+        Finish(Auth.GetUserToken());
+        var client = Runtime.Device<IAccountClient>();
+        Finish(client.CreateUserAsync("bare@example.org", "long enough"));
+        int RefusalOf(string password, string name) =>
+            Assert.Throws<AccountException>(() => Finish(Auth.CreateUserAsync("bare@example.org", password, name, true))).ErrorCode;
+
+        Assert.Equal(AccountException.EmailAlreadyInUse, RefusalOf("other password", "Kit"));
+        Finish(Auth.CreateUserAsync("bare@example.org", "long enough", "Kit", true));
+        Assert.Equal("Kit", Database.GetCurrentProfile()!.Username);
+
+        Auth.Logout();
+        Assert.Equal(AccountException.EmailAlreadyInUse, RefusalOf("long enough", "Kat"));
+        Assert.Null(client.CurrentUser);
+        var token = Finish(client.GetTokenAsync(Finish(client.SignInAsync("bare@example.org", "long enough")).User));
+        Assert.Equal(["Kit"], Finish(Resolve<IStatsService>().GetProfilesAsync(token))!.Select(profile => profile.Username));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -70,7 +90,8 @@ public sealed class AuthServiceTests : BackendTest
             client.Answer(nameof(IAccountClient.CheckAsync), _ => throw new IOException("The account file cannot be read."));
         }
 
-        Assert.Throws<InvalidOperationException>(() => Finish(Auth.Login(Email, Password)));
-        Assert.Throws<InvalidOperationException>(() => Finish(Auth.IsEmailVerified()));
+        Assert.Equal(
+            AccountException.NetworkRequestFailed, Assert.Throws<AccountException>(() => Finish(Auth.Login(Email, Password))).ErrorCode);
+        Assert.Throws<AccountException>(() => Finish(Auth.IsEmailVerified()));
     }
 }

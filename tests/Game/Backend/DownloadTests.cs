@@ -71,6 +71,37 @@ public sealed class DownloadTests : BackendTest
         Assert.Equal(2, Served("/s3").Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_answer_or_one_that_is_not_the_object_is_not_kept(bool bulk)
+    {
+        var wire = new AlteringHandler { InnerHandler = Phone.Network };
+        Runtime.AddDevice<HttpMessageHandler>(wire);
+        var mission = Finish(Resolve<IGraphQLService>().GetMission(Walk))!;
+        var maps = (StaticMapService)Resolve<IStaticMapService>();
+        Task Fetch() => bulk ? Media.DownloadFilesAsync(new HashSet<string?> { Thumbnail }) : Media.DownloadFileAsync(Thumbnail);
+
+        foreach (var failure in (ServerMode[])[ServerMode.Gone, ServerMode.Error, ServerMode.Rubbish])
+        {
+            Phone.Network.Server = failure;
+            Finish(Fetch());
+            Finish(maps.SaveStaticMap(mission));
+        }
+
+        Phone.Network.Server = ServerMode.Ok;
+        wire.Alters = true;
+        Finish(Fetch());
+        Assert.False(Media.AssetExists(Thumbnail));
+        Assert.False(maps.StaticMapExistsLocally(mission));
+
+        wire.Alters = false;
+        Finish(Fetch());
+        Finish(maps.SaveStaticMap(mission));
+        Assert.NotNull(Finish(Media.FetchAssetAsTexture(mission.Thumbnail)));
+        Assert.True(maps.StaticMapExistsLocally(mission));
+    }
+
     [Fact]
     public void Absent_and_repeated_parts_do_not_fail_a_download()
     {
@@ -116,6 +147,27 @@ public sealed class DownloadTests : BackendTest
         Resolve<IAssetService>().SyncCatalog();
         StepUntil(() => Served("/catalogue").Count == 2);
         Assert.StartsWith(Server.Address, Database.GetSecondaryContent().CatalogPath);
+    }
+
+    /// <summary>Changes a byte of each object on its way, as a bad line or a meddling network would.</summary>
+    private sealed class AlteringHandler : DelegatingHandler
+    {
+        public bool Alters { get; set; }
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+            if (!Alters)
+                return response;
+            var bytes = await response.Content.ReadAsByteArrayAsync(cancellationToken).ConfigureAwait(false);
+            bytes[^1] ^= 0xFF;
+            var altered = new ByteArrayContent(bytes);
+            foreach (var (name, values) in response.Content.Headers.NonValidated)
+                altered.Headers.TryAddWithoutValidation(name, values);
+            response.Content = altered;
+            return response;
+        }
     }
 
     private sealed class CuttingHandler : DelegatingHandler

@@ -135,6 +135,38 @@ public sealed class StatisticsTests : BackendTest
         Assert.Equal(3, Database.GetTotalPointsEarned());
         Assert.Equal(ChallengeAttemptState.Completed, Database.GetChallengeState(Quiz)!.BestState);
         Assert.Contains(Logged, line => line.Contains("mission 999"));
+
+        // A mission that the back end no longer has is not asked for again at every start.
+        var fetches = Served("/stats/async/profileMissionState").Count;
+        Restart();
+        Boot();
+        StepUntil(() => Served("/stats/async/createSession").Count > 2 && !Phone.Network.IsBusy);
+        Step(10);
+        Assert.Equal(fetches, Served("/stats/async/profileMissionState").Count);
+    }
+
+    [Fact]
+    public void A_played_mission_that_could_not_be_fetched_at_a_sign_in_comes_at_the_next_start()
+    {
+        StartWalk();
+        Win(Quiz, points: 2);
+        FinishUploads();
+        Runtime.End();
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(DataFolder);
+        Restart();
+        Runtime.AddDevice<HttpMessageHandler>(new GraphFailing { InnerHandler = Phone.Network });
+
+        SignIn();
+        StepUntil(() => Logged.Any(line => line.Contains($"played mission {Walk} could not be restored")));
+        Assert.Null(Database.GetMission(Walk));
+        Assert.Equal(2, Database.GetTotalPointsEarned());
+
+        Restart();
+        Boot();
+        StepUntil(() => Database.GetMission(Walk) is not null);
+        StepUntil(() => !Phone.Network.IsBusy);
+        Assert.Equal(2, Database.GetTotalPointsEarned());
     }
 
     [Fact]
@@ -186,6 +218,15 @@ public sealed class StatisticsTests : BackendTest
     [Fact]
     public void Query_values_are_escaped_and_absent_ones_left_out() => Assert.Equal(
         "/a?&b=x%20%26y&c=", StatsNetworkService.AssemblePath("a", new() { ["a"] = null, ["b"] = "x &y", ["c"] = "" }));
+
+    /// <summary>A GraphQL service that fails while the statistics answer.</summary>
+    private sealed class GraphFailing : DelegatingHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri!.AbsolutePath.EndsWith("/graphql", StringComparison.Ordinal)
+                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.InternalServerError) { RequestMessage = request })
+                : base.SendAsync(request, cancellationToken);
+    }
 
     private void StartWalk()
     {

@@ -22,10 +22,18 @@ public sealed class AccountScreenTests : SceneTest
     [InlineData(AccountException.WeakPassword, true, "Error/LOGIN_FAILED")]
     [InlineData(14, true, "Error/LOGIN_FAILED_UNKNOWN")]
     [InlineData(0, false, "Error/LOGIN_FAILED_UNKNOWN")]
-    public void A_refused_sign_in_points_to_a_new_password(int code, bool refusal, string line)
+    [InlineData(AccountException.NetworkRequestFailed, false, "Error/LOGIN_FAILED_NO_SERVER")]
+    [InlineData(AccountException.Failure, false, "Error/LOGIN_FAILED_NO_SERVER")]
+    [InlineData(-1, false, "Error/LOGIN_FAILED_NO_SERVER")]
+    public void Only_a_refused_sign_in_points_to_a_new_password(int code, bool refusal, string line)
     {
-        var auth = Replace<IAuthService>().Answer("Login", _ => Task.FromException<SignInResult>(
-            refusal ? new AccountException(code, "refused") : new InvalidOperationException("No profiles found for this user")));
+        Exception failure = code switch
+        {
+            0 => new InvalidOperationException("No profiles found for this user"),
+            -1 => new HttpRequestException("The profiles could not be fetched"),
+            _ => new AccountException(code, "refused"),
+        };
+        var auth = Replace<IAuthService>().Answer("Login", _ => Task.FromException<SignInResult>(failure));
         Open(MenuScreens.Login);
         var login = Stage.Find<LoginPresenter>()!;
         (login.EmailField!.Text, login.PasswordField!.Text) = ("  Family@Example.ORG ", " Heron ");
@@ -36,6 +44,7 @@ public sealed class AccountScreenTests : SceneTest
         Assert.Equal(refusal, Texts.Contains("Sign-in failed"));
         Assert.Contains(Translations.Get(line), Texts);
         Assert.Equal(MenuScreens.Login, Stage.ActiveScene.Name);
+        Assert.True(login.LoginButton.Interactable);
     }
 
     [Fact]

@@ -54,8 +54,10 @@ internal sealed class CatchModels : IGenerator
                 .Add(Shapes.Sphere(6), Spot, new Vector3(side * 0.045f, 0.032f, 0.024f), new Vector3(0.01f, 0.002f, 0.01f), new Vector3(0, 0, side * 35));
         }
 
+        // The wings are painted without light: seen from the side their undersides face the ground, and lit they read as brown.
+        var painted = new SceneObject("Wings", new MeshView(wings.Build(), Material.Unlit(Color.White)));
         return new SceneObject("Butterfly").Holding(
-            Part("Body", body, Color.White).Holding(Part("Wings", wings.Build(), Color.White)));
+            Part("Body", body, Color.White).Holding(painted));
     }
 
     private static SceneObject Part(string name, Mesh mesh, Color tint) => new(name, new MeshView(mesh, Material.Lit(tint)));

@@ -3,15 +3,6 @@ namespace Zuv.Engine.Rendering;
 /// <summary>Plain meshes. The solids are one unit across and centred on the origin.</summary>
 public static class Shapes
 {
-    /// <summary>A square in the x-y plane that faces the viewer, with the whole picture on it.</summary>
-    public static Mesh Quad() => new()
-    {
-        Vertices = [new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0)],
-        Uvs = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)],
-        Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 4)],
-        Triangles = [0, 2, 1, 2, 3, 1],
-    };
-
     public static Mesh Box() => new MeshBuilder().Add(Cylinder(4), Color.White, size: new(MathF.Sqrt(2), 1, MathF.Sqrt(2)), angles: new(0, 45, 0)).Build();
 
     public static Mesh Sphere(int sides = 12)

@@ -19,7 +19,6 @@ public class Pager : ScrollView
     public Template? DotTemplate { get; set; }
 
     public int Page { get; private set; }
-    public Signal<int> PageChanged { get; } = new();
 
     public int PageCount
     {
@@ -38,15 +37,12 @@ public class Pager : ScrollView
 
     public void GoTo(int page, bool atOnce = false)
     {
-        var before = Page;
         Page = Math.Max(0, Math.Min(page, PageCount - 1));
         if (atOnce)
             Position = new Vector2(Page * Viewport.Width, 0);
         else
             GlideTo(new Vector2(Page * Viewport.Width, 0));
         ShowDots();
-        if (Page != before)
-            PageChanged.Raise(Page);
     }
 
     /// <summary>Lays out the pages and takes up new dots. It happens by itself when the count or the size changes.</summary>

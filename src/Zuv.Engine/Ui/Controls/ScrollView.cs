@@ -13,23 +13,16 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private Vector2 _pull;
     private Vector2 _dragged;
     private Vector2? _goal;
-    private Vector2 _announced;
 
     public UiRect Content { get; set; } = null!;
     public UiRect Viewport => (UiRect)Content.Parent!;
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
 
-    /// <summary>Whether the content can be pulled beyond its ends.</summary>
-    public bool Elastic { get; set; } = true;
-
     /// <summary>Units a second, in the sense of <see cref="Position"/>.</summary>
     public Vector2 Velocity { get; set; }
 
     public bool IsDragging => _finger is not null;
-
-    /// <summary>The content has moved; carries <see cref="NormalizedPosition"/>.</summary>
-    public Signal<Vector2> Scrolled { get; } = new();
 
     /// <summary>How far the view is from the content's left and top edges. A write stops all motion.</summary>
     public Vector2 Position
@@ -94,7 +87,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             return;
         var step = pointer.DeltaIn(Viewport) * new Vector2(-1, 1) * Axes;
         _dragged += step;
-        _pull = Elastic ? _pull + step : Within(_pull + step);
+        _pull += step;
         var inside = Within(_pull);
         MoveTo(inside + Stretch(_pull - inside));
     }
@@ -128,11 +121,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             Glide(Within(goal));
         else
             Coast();
-
-        if (Position == _announced)
-            return;
-        _announced = Position;
-        Scrolled.Raise(NormalizedPosition);
     }
 
     private static float Approach(float from, float to) =>
@@ -178,7 +166,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             if (MathF.Abs(velocity[axis]) < RestSpeed)
                 velocity[axis] = 0;
             if (beyond)
-                position[axis] = Elastic ? Approach(position[axis], inside[axis]) : inside[axis];
+                position[axis] = Approach(position[axis], inside[axis]);
         }
 
         Velocity = velocity;

@@ -14,10 +14,8 @@ public sealed class AspectFit : LayoutComponent, IArranger, IMeasurable
 {
     public AspectMode Mode { get; set => Set(ref field, value); }
 
-    /// <summary>Width over height; at 0, that of the sprite in the object's picture.</summary>
-    public float Ratio { get; set => Set(ref field, value); }
-
-    private float Proportion => Ratio > 0 ? Ratio : Get<Picture>()?.Sprite?.Size is { } size ? size.X / size.Y : 1;
+    /// <summary>Width over height: that of the sprite in the object's picture.</summary>
+    private float Proportion => Get<Picture>()?.Sprite?.Size is { } size ? size.X / size.Y : 1;
 
     public Extent? Measure(int axis) => (Mode, axis) switch
     {

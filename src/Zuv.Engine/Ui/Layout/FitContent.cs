@@ -8,7 +8,7 @@ public sealed class FitContent : LayoutComponent, IArranger
 
     void IArranger.Arrange(int axis)
     {
-        if ((axis == 0 ? Width : Height) && Layout.GroupOf(Object)?.Sizes(axis) != true)
+        if ((axis == 0 ? Width : Height) && Layout.GroupOf(Object) is null)
             Layout.SetLength(Rect, axis, Layout.Measure(Object, axis).Preferred);
     }
 }

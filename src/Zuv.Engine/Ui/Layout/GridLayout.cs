@@ -14,8 +14,6 @@ public sealed class GridLayout : LayoutGroup
     private int ColumnCount =>
         Columns > 0 ? Columns : Math.Max(1, (int)((InnerLength(0) + Spacing.X + 0.01f) / MathF.Max(1, CellSize.X + Spacing.X)));
 
-    internal override bool Sizes(int axis) => true;
-
     private protected override Extent MeasureMembers(List<UiRect> members, int axis)
     {
         if (axis == 1)

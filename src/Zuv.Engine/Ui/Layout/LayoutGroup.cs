@@ -19,9 +19,6 @@ public abstract class LayoutGroup : LayoutComponent, IArranger, IMeasurable
     internal static bool TakesPart(SceneObject child) =>
         child is { Active: true, Transform: UiRect } && child.Get<LayoutSize>() is not { Enabled: true, Ignored: true };
 
-    /// <summary>Whether the group decides its children's lengths along the axis.</summary>
-    internal abstract bool Sizes(int axis);
-
     protected override void OnChildrenChanged() => Layout.Invalidate(Object);
 
     private protected abstract Extent MeasureMembers(List<UiRect> members, int axis);

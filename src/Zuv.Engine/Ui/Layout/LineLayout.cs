@@ -20,17 +20,8 @@ public abstract class LineLayout : LayoutGroup
 
     public float Spacing { get; set => Set(ref field, value); }
 
-    /// <summary>When false, children keep the widths that they have.</summary>
-    public bool ControlWidth { get; set => Set(ref field, value); } = true;
-
-    public bool ControlHeight { get; set => Set(ref field, value); } = true;
-
     /// <summary>Makes every child flexible in width, but those that have a greatest width.</summary>
     public bool ExpandWidth { get; set => Set(ref field, value); }
-
-    public bool ExpandHeight { get; set => Set(ref field, value); }
-
-    internal override bool Sizes(int axis) => axis == 0 ? ControlWidth : ControlHeight;
 
     private protected override Extent MeasureMembers(List<UiRect> members, int axis)
     {
@@ -78,15 +69,8 @@ public abstract class LineLayout : LayoutGroup
 
     private Extent ExtentOf(UiRect member, int axis)
     {
-        if (!Sizes(axis))
-        {
-            var fitted = member.Object.Get<FitContent>() is { Enabled: true } fit && (axis == 0 ? fit.Width : fit.Height);
-            var length = fitted ? Layout.Measure(member.Object, axis).Preferred : member.Area.Size[axis];
-            return new Extent(length, length);
-        }
-
         var limit = member.Object.Get<LayoutSize>() is { Enabled: true } size ? axis == 0 ? size.MaxWidth : size.MaxHeight : null;
-        if (!(axis == 0 ? ExpandWidth : ExpandHeight) || limit is not null)
+        if (axis != 0 || !ExpandWidth || limit is not null)
             return Layout.Measure(member.Object, axis);
 
         // The length that an expanded child was last given is no wish of its own.

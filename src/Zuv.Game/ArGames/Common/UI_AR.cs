@@ -66,6 +66,8 @@ public abstract class UI_AR : UI_Challenge
         else
             Log.Warning("Avatar not defined.");
         textToSpeechString = "";
+        Memory.ReleaseUnusedAssets();
+        Memory.SuggestCollection();
     }
 
     public virtual IEnumerator Subscribe()
@@ -113,7 +115,12 @@ public abstract class UI_AR : UI_Challenge
         AddAttempt();
     }
 
-    public void ScoreChangedHandler(int score) => PointsDisplay.OrNull()?.Text = "x " + score;
+    public void ScoreChangedHandler(int score)
+    {
+        if (Runtime.FindDevice<IDeviceInfo>()?.IsDevelopmentBuild == true)
+            Log.Info("Score changed: " + score);
+        PointsDisplay.OrNull()?.Text = "x " + score;
+    }
 
     public void CounterChangedHandler(int current, int total)
     {
@@ -173,6 +180,7 @@ public abstract class UI_AR : UI_Challenge
         if (GameSceneIsValid && arChallengeInitialized)
             arChallengeInitialized = false;
         ShowInstructionsButton.OrNull()?.Clicked.RemoveAllListeners();
+        _unloadOnArrival = true;
         Run(UnloadScene());
         base.CloseChallenge();
     }
@@ -184,10 +192,7 @@ public abstract class UI_AR : UI_Challenge
             session.ResetARSession();
         else
             Log.Info("ARSessionManager Instance is Null");
-
-        // Closed while the game scene was still loading: it goes as soon as it arrives.
-        if (sceneInstance is null)
-            _unloadOnArrival = true;
+        _unloadOnArrival = true;
     }
 
     protected bool GameSceneIsValid => Stage.FindScene(SceneKey) is not null;
@@ -217,7 +222,18 @@ public abstract class UI_AR : UI_Challenge
     private IEnumerator LoadScene(ChallengeResponse challenge)
     {
         var load = ContentCatalogue.LoadScene(SceneKey);
+        load.Completed.Listen(SceneArrived);
         yield return load.Task;
+    }
+
+    /// <summary>
+    /// Told by the load itself, since the screen and its routines may be gone by then: a screen that was left while its
+    /// game scene loaded takes the scene with it as soon as it arrives.
+    /// </summary>
+    private void SceneArrived(ContentHandle<Scene> load)
+    {
+        if (!load.Succeeded)
+            return;
         sceneInstance = load;
         if (_unloadOnArrival || IsDestroyed)
             ContentCatalogue.UnloadScene(load);
@@ -250,6 +266,7 @@ public abstract class UI_AR : UI_Challenge
         arChallengeInitialized = true;
     }
 
+    /// <summary>Nothing to do while the scene is still on its way: it goes when it arrives.</summary>
     private IEnumerator UnloadScene()
     {
         if (sceneInstance is null)

@@ -36,6 +36,7 @@ public sealed partial class TargetIndicator
     public Color radiusGizmoColor = Color.Black;
     public float radiusGizmoSize = 50;
 
+    public Vector3 objectInViewportPosCentered;
     public Vector3 proportionalPositionCentered;
     public Vector3 uiOffsetCentered;
     public SceneObject? tiCenteredParentSceneObject;
@@ -57,6 +58,7 @@ public sealed partial class TargetIndicator
     public SceneObject? centeredTemplateIndicatorChildSceneObject;
     public UiRect? centeredTemplateIndicatorChildRect;
     public Picture? centeredTemplateIndicatorChildImg;
+    public Color centeredTemplateIndicatorChildIndicatorColor;
     public bool centeredTemplateIndicatorCreated;
     public Vector2 onScreenCenteredSpriteOriginalSize;
     public Vector2 newOnScreenCenteredSize;
@@ -64,6 +66,7 @@ public sealed partial class TargetIndicator
     public Vector3 screenCenteredCenter;
     public Vector3 tiCenteredParentPos;
     public Color iconCenteredColor;
+    public Color templateCenteredColor;
     public float targetCenteredDist;
     public int iCenteredTrackingEnabled;
     public bool centeredParentOnScreen;
@@ -249,6 +252,8 @@ public sealed partial class TargetIndicator
         {
             objectInWorldScreenPosCentered = point;
             objectWorldToViewportPosCentered = mainCamera!.WorldToViewport(Transform.Position);
+            if (mode == 2)
+                (objectInViewportPosCentered, proportionalPositionCentered) = (objectWorldToViewportPosCentered, point with { Z = 0 });
             centeredParentOnScreen = point.Z > 0 && objectWorldToViewportPosCentered is { X: > 0 and < 1, Y: > 0 and < 1 };
         }
 
@@ -326,7 +331,8 @@ public sealed partial class TargetIndicator
 
         shown.LocalPosition = new Vector3(0, diameterSize / 2, 0);
         shown.LocalRotation = Turn(onScreenCenteredTemplateRotation);
-        centeredTemplateIndicatorChildImg?.Color = onScreenCenteredTemplateColor;
+        templateCenteredColor = centeredTemplateIndicatorChildIndicatorColor = onScreenCenteredTemplateColor;
+        centeredTemplateIndicatorChildImg?.Color = templateCenteredColor;
         shown.LocalScale = new Vector3(onScreenCenteredTemplateSize, onScreenCenteredTemplateSize, 1);
         if (centeredParentOnScreen ? hideOnScreenCenteredTemplate : hideOffScreenCenteredTemplate)
         {

@@ -378,6 +378,7 @@ public sealed class ARObjectSpawner : Component
         SetRandomMaterial(body);
         if (body.Get<ClipPlayer>() is null)
             body.GetOrAdd<FlyingBugWings>();
+        copy.FindAllInChildren<Particles>(includeInactive: true).FirstOrDefault(particles => particles.Object.Name.Contains(STR_TAIL_TRAIL))?.Play();
         UpdateAudioSources();
         foreach (var child in copy.SelfAndDescendants(includeInactive: true).Skip(1))
         {

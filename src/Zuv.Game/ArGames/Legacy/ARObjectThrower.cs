@@ -40,6 +40,8 @@ public sealed class ARObjectThrower : Component
     public int catchTarget = 1;
     public int objectsActive;
     public List<SceneObject> objectsCaughtList = [];
+    public SceneObject? caughtParticle;
+    public Particles? trailParticle;
     public SceneObject? shadowObj;
     public AudioSource? throwAudio;
     public AudioSource? catchAudio;
@@ -115,6 +117,7 @@ public sealed class ARObjectThrower : Component
                 break;
         }
 
+        ReadParticles(loaded);
         if (generation == UI_ARCatcher_Challenge.ARCatchVersion.Default)
         {
             foreach (var source in loaded.FindAllInChildren<AudioSource>(includeInactive: true))
@@ -202,6 +205,7 @@ public sealed class ARObjectThrower : Component
             ShowCaught();
         }
 
+        ShowCatchEffect();
         _ObjectsCapturedHandler?.Invoke(objectsCaught, AmmoLeft());
     }
 
@@ -286,6 +290,7 @@ public sealed class ARObjectThrower : Component
 
         isControlled = false;
         moveToPos = startPos;
+        trailParticle.OrNull()?.Stop();
         shadowObj?.Active = false;
     }
 
@@ -294,6 +299,7 @@ public sealed class ARObjectThrower : Component
         _isThrown = true;
         _ammoFired++;
         _ButtonTextHandler?.Invoke(AmmoLeft());
+        trailParticle.OrNull()?.Play();
         if (shadowObj is not null)
         {
             shadowObj.Active = true;
@@ -338,6 +344,7 @@ public sealed class ARObjectThrower : Component
         var thrown = virtualThrowObject!;
         Tween.CancelAll(thrown);
         thrown.Active = true;
+        trailParticle.OrNull()?.Stop();
         if (shadowObj is not null)
         {
             shadowObj.Active = false;
@@ -373,7 +380,7 @@ public sealed class ARObjectThrower : Component
     {
         foreach (var child in loaded.Children)
         {
-            if (child.Get<MeshView>() is null && child.Get<AudioSource>() is null && !child.Name.Contains(STR_SHADOW))
+            if (child.Get<MeshView>() is null && child.Get<AudioSource>() is null && child.Get<Particles>() is null && !child.Name.Contains(STR_SHADOW))
                 objectsCaughtList.AddRange(child.Children);
             if (child.Name.Contains(STR_SHADOW))
                 HideShadow(child, warn: false);
@@ -420,6 +427,39 @@ public sealed class ARObjectThrower : Component
                 HideShadow(child, warn: true);
             }
         }
+    }
+
+    /// <summary>The template's trail follows each flight; its catch effect is kept as the model of a burst at each catch.</summary>
+    private void ReadParticles(SceneObject loaded)
+    {
+        foreach (var particles in loaded.FindAllInChildren<Particles>(includeInactive: true).ToList())
+        {
+            if (particles.Object.Name.Contains(STR_TAIL_TRAIL))
+            {
+                trailParticle = particles;
+                particles.Stop();
+            }
+            else if (particles.Object.Name.Contains(STR_TAIL_CATCH))
+            {
+                caughtParticle = particles.Object;
+                particles.DestroyNow();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The effect bursts where it is, on the throw object: a part of a loaded model cannot be copied on its own, and
+    /// what it has emitted sees out its time wherever the object goes.
+    /// </summary>
+    private void ShowCatchEffect()
+    {
+        if (!caughtParticle.Exists() || virtualThrowObject is null)
+            return;
+        caughtParticle.Transform.Position = virtualThrowObject.Transform.Position;
+        caughtParticle.Transform.Rotation = Rotations.About(Vector3.UnitZ, 90);
+        caughtParticle.Active = true;
+        foreach (var particles in caughtParticle.FindAllInChildren<Particles>(includeInactive: true))
+            particles.Emit(10);
     }
 
     private void HideShadow(SceneObject child, bool warn)

@@ -59,7 +59,9 @@ public sealed partial class AuthService
         }
     }
 
-    private static InvalidOperationException NotReady() => new("The account client is not ready.");
+    // To the player, an account service that is not configured or did not start is one that cannot be reached.
+    private static AccountException NotReady() =>
+        new(AccountException.NetworkRequestFailed, "The account client is not ready.");
 
     private static Func<Task<bool>> WithResult(Func<Task> work) => async () =>
     {

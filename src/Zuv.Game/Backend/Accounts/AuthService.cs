@@ -81,7 +81,7 @@ public sealed partial class AuthService : IAuthService
     public Task<SignInResult> CreateUserAsync(string email, string password, string username, bool isOverThirteen) =>
         ExecuteLogged(async () =>
         {
-            var result = await Client.CreateUserAsync(email, password);
+            var result = await CreateOrResume(email, password);
             Log.Info($"User created successfully: {result.User.DisplayName} ({result.User.UserId})");
             var token = await GetUserToken(result.User);
             await _statsService.CreateProfileAsync(token, username, isOverThirteen);
@@ -124,6 +124,36 @@ public sealed partial class AuthService : IAuthService
         await Client.SendPasswordResetEmailAsync(email);
         Log.Info("Password reset email sent successfully");
     });
+
+    /// <summary>
+    /// A sign-up cut off between the account and its first profile left an account that nobody can sign in to; the same
+    /// email and password sign it up again. An account that has a profile stays refused.
+    /// </summary>
+    private async Task<SignInResult> CreateOrResume(string email, string password)
+    {
+        try
+        {
+            return await Client.CreateUserAsync(email, password);
+        }
+        catch (AccountException refusal) when (refusal.ErrorCode == AccountException.EmailAlreadyInUse)
+        {
+            SignInResult resumed;
+            try
+            {
+                resumed = await Client.SignInAsync(email, password);
+            }
+            catch (AccountException)
+            {
+                throw refusal;
+            }
+
+            var profiles = await _statsService.GetProfilesAsync(await GetUserToken(resumed.User));
+            if (profiles is [])
+                return resumed;
+            Client.SignOut();
+            throw profiles is null ? new HttpRequestException("The profiles could not be fetched") : refusal;
+        }
+    }
 
     private async Task<List<ProfileResponse>> FetchProfiles(string? token) =>
         await _statsService.GetProfilesAsync(token) ?? throw new HttpRequestException("The profiles could not be fetched");

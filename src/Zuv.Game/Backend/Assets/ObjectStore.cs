@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Amazon;
 using Amazon.Runtime;
 using Amazon.S3;
@@ -5,7 +6,10 @@ using Amazon.S3.Model;
 
 namespace Zuv.Game.Backend;
 
-/// <summary>Gets objects from the configured bucket, through the host's network and without retries.</summary>
+/// <summary>
+/// Gets objects from the configured bucket, through the host's network and without retries. An answer that is not the
+/// object, such as the page of a network that wants a sign-in first, fails: the cache would keep it for good.
+/// </summary>
 internal sealed class ObjectStore(ISecretService secrets) : IDisposable
 {
     private static readonly TimeSpan TransferTimeLimit = TimeSpan.FromMinutes(5);
@@ -18,15 +22,37 @@ internal sealed class ObjectStore(ISecretService secrets) : IDisposable
         using var response = await Get(key, limit.Token);
         using var body = new MemoryStream();
         await response.ResponseStream.CopyToAsync(body, limit.Token);
-        return body.Length < response.ContentLength ? throw new IOException("The transfer ended early.") : body.ToArray();
+        if (body.Length < response.ContentLength)
+            throw new IOException("The transfer ended early.");
+        Check(response, MD5.HashData(body.GetBuffer().AsSpan(0, (int)body.Length)));
+        return body.ToArray();
     }
 
     public async Task CopyTo(string key, string path)
     {
         using var limit = new CancellationTokenSource(TransferTimeLimit);
         using var response = await Get(key, limit.Token);
+        using var digest = MD5.Create();
+        await using var hashed = new CryptoStream(response.ResponseStream, digest, CryptoStreamMode.Read, leaveOpen: true);
         await WholeFile.Write(
-            path, response.ResponseStream, response.ContentLength > 0 ? response.ContentLength : null, limit.Token);
+            path, hashed, response.ContentLength > 0 ? response.ContentLength : null, limit.Token,
+            check: () => Check(response, digest.Hash!));
+    }
+
+    /// <summary>
+    /// The store tags every object; where it promises that the tag is the MD5 of the bytes (a single upload, stored
+    /// plainly or with the store's own keys), the bytes must match it.
+    /// </summary>
+    internal static void Check(GetObjectResponse response, byte[] md5)
+    {
+        var tag = response.ETag?.Trim('"') ?? "";
+        if (tag.Length == 0)
+            throw new IOException("The answer is not from the object store: it has no ETag.");
+        var plain = response.ServerSideEncryptionMethod is null
+            || response.ServerSideEncryptionMethod == ServerSideEncryptionMethod.None
+            || response.ServerSideEncryptionMethod == ServerSideEncryptionMethod.AES256;
+        if (plain && tag.Length == 32 && !tag.Equals(Convert.ToHexString(md5), StringComparison.OrdinalIgnoreCase))
+            throw new IOException("The object's bytes do not match its ETag.");
     }
 
     public void Dispose() => _client?.Dispose();

@@ -10,6 +10,9 @@ public sealed class StaticMapService : IStaticMapService
 {
     private const int LongestFileName = 255;
 
+    // The service answers with a PNG; the page of a network that wants a sign-in first would be kept for good.
+    private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+
     [Inject] private readonly ISecretService _secretService = null!;
 
     private string persistantDataPath = "";
@@ -56,10 +59,12 @@ public sealed class StaticMapService : IStaticMapService
         }
 
         var reply = await Web.Get(FullStaticMapUrl(mission));
-        if (reply.Succeeded)
-            Store(PathOf(mission), reply.Bytes);
-        else
+        if (!reply.Succeeded)
             Log.Error("Error downloading file: " + reply.Error);
+        else if (!reply.Bytes.AsSpan().StartsWith(PngSignature))
+            Log.Error("The static map's answer is not a picture, and is not kept.");
+        else
+            Store(PathOf(mission), reply.Bytes);
     }
 
     private static void Store(string path, byte[] picture)

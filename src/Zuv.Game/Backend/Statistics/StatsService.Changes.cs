@@ -114,9 +114,11 @@ public sealed partial class StatsService
         var missions = await WhileCurrent(profile, FetchProfileMissionState(profile.Id, token));
         foreach (var state in missions ?? [])
             _persistanceService.ManuallySetMissionStateFromNetwork(state);
-        if (challenges is not null && missions is not null)
+
+        // Without its mission, a played one would be missing from the player's list of missions and rewards.
+        var restored = await RestorePlayedMissions(profile);
+        if (challenges is not null && missions is not null && restored)
             Preferences.Delete(RestorePending);
-        await RestorePlayedMissions(profile);
     }
 
     /// <summary>Cancels the restore when the answer comes after a sign-out, or for a profile that has been left since.</summary>
@@ -126,18 +128,22 @@ public sealed partial class StatsService
         return CurrentProfileId == profile.Id ? answer : throw new OperationCanceledException();
     }
 
-    private async Task RestorePlayedMissions(ProfileResponse profile)
+    /// <summary>False when a mission could not be fetched; one that the back end no longer has counts as done.</summary>
+    private async Task<bool> RestorePlayedMissions(ProfileResponse profile)
     {
         var played = _persistanceService.GetPlayedMissionIds();
         if (played.Length == 0)
-            return;
+            return true;
 
+        var restored = true;
         HashSet<string?> rewardPictures = [];
         foreach (var id in played.Where(id => id != 0 && _persistanceService.GetMission(id) is null))
         {
+            var (mission, failed) = await WhileCurrent(profile, FetchPlayedMission(id));
+            restored &= !failed;
+
             // A download that ended meanwhile must not be marked as not downloaded.
-            if (await WhileCurrent(profile, FetchPlayedMission(id)) is not { } mission
-                || _persistanceService.GetMission(id) is not null)
+            if (mission is null || _persistanceService.GetMission(id) is not null)
                 continue;
             _persistanceService.SaveMissionData(mission);
             foreach (var reward in mission.Rewards)
@@ -150,18 +156,22 @@ public sealed partial class StatsService
         }
 
         await _s3Service.DownloadFilesAsync(rewardPictures);
+        return restored;
     }
 
-    private async Task<MissionResponse?> FetchPlayedMission(int id)
+    private async Task<(MissionResponse? Mission, bool Failed)> FetchPlayedMission(int id)
     {
         try
         {
-            return await _graphQLService.GetMission(id) ?? throw new KeyNotFoundException("The back end does not have it.");
+            if (await _graphQLService.GetMission(id) is { } mission)
+                return (mission, false);
+            Log.Error($"The played mission {id} could not be restored: the back end does not have it.");
+            return (null, false);
         }
         catch (Exception failure)
         {
             Log.Error($"The played mission {id} could not be restored: {failure.Message}");
-            return null;
+            return (null, true);
         }
     }
 }

@@ -73,11 +73,7 @@ public abstract class UI_5050_Challenge : UI_Challenge
     public override void ClearAnswers()
     {
         subQuestionList = [];
-        if (AnswerContainer is not null)
-        {
-            foreach (var child in AnswerContainer.Children.ToList())
-                child.Destroy();
-        }
+        AnswerContainer?.DestroyChildren();
 
         avatarContainer?.ClearImage();
         Memory.ReleaseUnusedAssets();

@@ -118,11 +118,7 @@ public abstract class UI_Checklist_Challenge : UI_Challenge
 
     public override void ClearAnswers()
     {
-        if (AnswerContainer is not null)
-        {
-            foreach (var child in AnswerContainer.Children.ToList())
-                child.Destroy();
-        }
+        AnswerContainer?.DestroyChildren();
 
         (numSelectedAnswer, numCorrectAnswer, answerList) = (0, 0, []);
         avatarContainer?.ClearImage();

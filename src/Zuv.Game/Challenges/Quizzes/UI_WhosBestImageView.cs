@@ -16,15 +16,9 @@ public sealed class UI_WhosBestImageView : UI_WhosBestSidesView<UI_ChallengeWhos
         // A picture is named by its file, as a text answer is by its words.
         firstChoice.button?.Object.Name = PictureName(left) ?? firstChoice.button.Object.Name;
         secondChoice.button?.Object.Name = PictureName(right) ?? secondChoice.button.Object.Name;
-        try
-        {
-            await Load(left, firstChoice.image);
-            await Load(right, secondChoice.image);
-        }
-        catch (Exception failure)
-        {
-            Log.Error("A picture of a two-choice row could not be loaded: " + failure.Message);
-        }
+        // Each on its own: a picture that is gone leaves its place, and takes the other one with it no more.
+        await Load(left, firstChoice.image);
+        await Load(right, secondChoice.image);
     }
 
     protected override void ShowRight(bool left)
@@ -49,7 +43,14 @@ public sealed class UI_WhosBestImageView : UI_WhosBestSidesView<UI_ChallengeWhos
 
     private async Task Load(Image? picture, Picture? into)
     {
-        if (into is not null)
-            await _s3Service.LoadAssetAsImage(picture, into);
+        try
+        {
+            if (into is not null)
+                await _s3Service.LoadAssetAsImage(picture, into);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("A picture of a two-choice row could not be loaded: " + failure.Message);
+        }
     }
 }

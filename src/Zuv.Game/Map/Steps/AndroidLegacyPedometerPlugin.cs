@@ -7,23 +7,13 @@ public sealed class AndroidLegacyPedometerPlugin : Component
 {
     private static AndroidLegacyPedometerPlugin? _instance;
 
-    private readonly Lock _handlersLock = new();
-    private StepCallback? _onStep;
+    private readonly StepHandlers _onStep = new();
     private IStepCounter? _plugin;
 
     public event StepCallback? OnStep
     {
-        add
-        {
-            lock (_handlersLock)
-                _onStep += value;
-        }
-
-        remove
-        {
-            lock (_handlersLock)
-                _onStep -= value;
-        }
+        add => _onStep.Add(value);
+        remove => _onStep.Remove(value);
     }
 
     public static AndroidLegacyPedometerPlugin? Instance
@@ -47,10 +37,7 @@ public sealed class AndroidLegacyPedometerPlugin : Component
             return;
         var steps = (int)count;
         Log.Info(FormattableString.Invariant($"AndroidPedometerPlugin: OnStep invoked {steps} distance: {distance}"));
-        StepCallback? handlers;
-        lock (_handlersLock)
-            handlers = _onStep;
-        handlers?.Invoke(steps, distance);
+        _onStep.Current?.Invoke(steps, distance);
     }
 
     protected override void OnWake()

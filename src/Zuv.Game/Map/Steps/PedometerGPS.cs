@@ -10,22 +10,12 @@ public sealed class PedometerGPS : IPedometer
     public const double DegreesToRadians = 0.017453292519943295;
     public const float StepsToMeters = 0.715f;
 
-    private readonly Lock _handlersLock = new();
-    private StepCallback? _onStep;
+    private readonly StepHandlers _onStep = new();
 
     public event StepCallback? OnStep
     {
-        add
-        {
-            lock (_handlersLock)
-                _onStep += value;
-        }
-
-        remove
-        {
-            lock (_handlersLock)
-                _onStep -= value;
-        }
+        add => _onStep.Add(value);
+        remove => _onStep.Remove(value);
     }
 
     public bool IsSupported => true;
@@ -88,10 +78,7 @@ public sealed class PedometerGPS : IPedometer
                 continue;
             distance += Distance(last, fix);
             last = fix;
-            StepCallback? handlers;
-            lock (_handlersLock)
-                handlers = _onStep;
-            handlers?.Invoke((int)(distance / StepsToMeters), distance);
+            _onStep.Current?.Invoke((int)(distance / StepsToMeters), distance);
         }
     }
 }

@@ -8,22 +8,12 @@ public sealed class PedometerHelper : Component
 {
     private static PedometerHelper? _instance;
 
-    private readonly Lock _handlersLock = new();
-    private StepCallback? _onStep;
+    private readonly StepHandlers _onStep = new();
 
     public event StepCallback? OnStep
     {
-        add
-        {
-            lock (_handlersLock)
-                _onStep += value;
-        }
-
-        remove
-        {
-            lock (_handlersLock)
-                _onStep -= value;
-        }
+        add => _onStep.Add(value);
+        remove => _onStep.Remove(value);
     }
 
     public static PedometerHelper Instance
@@ -43,10 +33,7 @@ public sealed class PedometerHelper : Component
     /// <summary>Reads "steps:metres", with either a point or a comma before the decimals.</summary>
     public void OnEvent(string data)
     {
-        StepCallback? handlers;
-        lock (_handlersLock)
-            handlers = _onStep;
-        if (handlers is null || data.Replace(',', '.').Split(':') is not [var steps, var metres, ..])
+        if (_onStep.Current is not { } handlers || data.Replace(',', '.').Split(':') is not [var steps, var metres, ..])
             return;
         if (int.TryParse(steps, CultureInfo.InvariantCulture, out var count)
             && double.TryParse(metres, CultureInfo.InvariantCulture, out var distance))

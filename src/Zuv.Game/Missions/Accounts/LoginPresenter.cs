@@ -16,6 +16,7 @@ public sealed class LoginPresenter : Component
     public LocalizedString NewAccountResetPasswordLocalization = "Message/NEW_ACCOUNT_RESET_PASSWORD";
     public LocalizedString LoginFailedLocalization = "Error/LOGIN_FAILED";
     public LocalizedString LoginFailedUnknownLocalization = "Error/LOGIN_FAILED_UNKNOWN";
+    public LocalizedString LoginUnreachableLocalization = "Error/LOGIN_FAILED_NO_SERVER";
     public LocalizedString VerifyingLocalization = "Message/VERIFYING";
 
     [Inject] private readonly IAuthService _authService = null!;
@@ -55,6 +56,13 @@ public sealed class LoginPresenter : Component
             if (this.Exists())
                 GoToMainMenu();
         }
+        catch (Exception failure) when (IsUnanswered(failure))
+        {
+            // Nothing was wrong with what the player typed, so the form must not say so.
+            Log.Error(failure.Message);
+            if (this.Exists())
+                ErrorLabel.OrNull()?.Text = LoginUnreachableLocalization.ToString();
+        }
         catch (AccountException refusal)
         {
             if (!this.Exists())
@@ -75,4 +83,8 @@ public sealed class LoginPresenter : Component
             LoginButton.OrNull()?.Interactable = true;
         }
     }
+
+    /// <summary>The account or the statistics service could not be reached, or gave no answer that can be read.</summary>
+    private static bool IsUnanswered(Exception failure) =>
+        failure is HttpRequestException or AccountException { ErrorCode: AccountException.NetworkRequestFailed or AccountException.Failure };
 }

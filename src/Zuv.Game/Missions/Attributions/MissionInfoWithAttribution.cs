@@ -78,14 +78,10 @@ public class MissionInfoWithAttribution : Component
         BackButton?.Clicked.RemoveAllListeners();
         if (mission is null)
             return;
-        var (welcome, directions, safety) = (mission.WelcomeMessage?.ToString(), mission.Directions?.ToString(), mission.SafetyInfo?.ToString());
-        ShowSection(WelcomePanel, WelcomeLinebreak, welcome);
-        ShowSection(DirectionsPanel, DirectionsLinebreak, directions);
-        ShowSection(SafetyPanel, SafetyLinebreak, safety);
         Name?.Text = mission.Name?.ToString() ?? "";
-        WelcomeMessage?.Text = welcome ?? "";
-        Directions?.Text = directions ?? "";
-        SafetyInfo?.Text = safety ?? "";
+        MissionSection.Show(WelcomeMessage, WelcomePanel, WelcomeLinebreak, mission.WelcomeMessage?.ToString());
+        MissionSection.Show(Directions, DirectionsPanel, DirectionsLinebreak, mission.Directions?.ToString());
+        MissionSection.Show(SafetyInfo, SafetyPanel, SafetyLinebreak, mission.SafetyInfo?.ToString());
         if (mission.Thumbnail is { } thumbnail)
         {
             try
@@ -108,12 +104,5 @@ public class MissionInfoWithAttribution : Component
         DirectionsButton?.Clicked.Listen(() => OnDirectionsButtonClicked(mission.StartLat, mission.StartLng));
         BackButton?.Clicked.Listen(BackButton_Clicked);
         SetAttributions(mission);
-    }
-
-    private static void ShowSection(SceneObject? panel, SceneObject? linebreak, string? text)
-    {
-        var shown = !string.IsNullOrEmpty(text);
-        panel?.Active = shown;
-        linebreak?.Active = shown;
     }
 }

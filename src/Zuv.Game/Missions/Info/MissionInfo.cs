@@ -27,14 +27,10 @@ public class MissionInfo : Component
     {
         DirectionsButton?.Clicked.RemoveAllListeners();
         BackButton?.Clicked.RemoveAllListeners();
-        var (welcome, directions, safety) = (data.WelcomeMessage?.ToString(), data.Directions?.ToString(), data.SafetyInfo?.ToString());
-        ShowSection(WelcomePanel, WelcomeLinebreak, welcome);
-        ShowSection(DirectionsPanel, DirectionsLinebreak, directions);
-        ShowSection(SafetyPanel, SafetyLinebreak, safety);
         Name?.Text = data.Name?.ToString() ?? "";
-        WelcomeMessage?.Text = welcome ?? "";
-        Directions?.Text = directions ?? "";
-        SafetyInfo?.Text = safety ?? "";
+        MissionSection.Show(WelcomeMessage, WelcomePanel, WelcomeLinebreak, data.WelcomeMessage?.ToString());
+        MissionSection.Show(Directions, DirectionsPanel, DirectionsLinebreak, data.Directions?.ToString());
+        MissionSection.Show(SafetyInfo, SafetyPanel, SafetyLinebreak, data.SafetyInfo?.ToString());
         if (ThumbnailImage is not null)
             LoadThumbnail(data.ThumbnailImage, ThumbnailImage).Forget();
         DirectionsButton?.Clicked.Listen(() => OnDirectionsButtonClicked(data.Lat, data.Lng));
@@ -70,13 +66,6 @@ public class MissionInfo : Component
     {
         _ttsService = App.Instance.Resolve<ITTSService>();
         _s3Service = App.Instance.Resolve<IS3Service>();
-    }
-
-    private static void ShowSection(SceneObject? panel, SceneObject? linebreak, string? text)
-    {
-        var shown = !string.IsNullOrEmpty(text);
-        panel?.Active = shown;
-        linebreak?.Active = shown;
     }
 
     private async Task LoadThumbnail(Image? image, Picture picture)

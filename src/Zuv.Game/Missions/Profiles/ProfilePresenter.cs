@@ -20,6 +20,8 @@ public sealed class ProfilePresenter : Component
     public ProfileCreatePresenter? profileCreatePresenter;
     public DeleteAccountPresenter? deleteAccountPresenter;
     public Animator? toSPopup;
+    public LocalizedString VerifiedLocalization = "Label/VERIFIED";
+    public LocalizedString UnverifiedLocalization = "Label/UNVERIFIED";
 
     private ISceneService _sceneService = null!;
     private IAuthService _authService = null!;
@@ -84,7 +86,7 @@ public sealed class ProfilePresenter : Component
 
         if (!this.Exists())
             return;
-        emailAddressText.OrNull()?.Text = account.Email + (current.IsVerified ? " (verified)" : " (unverified)");
+        emailAddressText.OrNull()?.Text = $"{account.Email} ({(current.IsVerified ? VerifiedLocalization : UnverifiedLocalization)})";
         if (current.IsVerified)
             verifyEmailButton.OrNull()?.Object.Active = false;
     }

@@ -47,8 +47,7 @@ public sealed class ProfileSelectPresenter : Component
         profileSelectItems.Clear();
         if (profileSelectItemsParent is not { } parent || profileSelectItemTemplate is null)
             return;
-        foreach (var child in parent.Children.ToList())
-            child.Destroy();
+        parent.DestroyChildren();
         foreach (var profile in profiles)
         {
             var row = Stage.Spawn(profileSelectItemTemplate, parent);

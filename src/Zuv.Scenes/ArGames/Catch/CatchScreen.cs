@@ -24,7 +24,7 @@ public static class CatchScreen
         var instructions = new ChallengeInstructions_AR();
         var narration = ChallengeFrame.NarrationButton(EChallengeListType.None, out _, out _);
         instructions.ttsParent = narration;
-        var close = RoundButton("close", null, Sizes.Tap).Named("Close");
+        var close = RoundButton("close", null, Sizes.Tap).Named("Close").With(new BackKey());
         var popup = Card(
                 Row(Heading("Title/AR_CATCH_HOW").Wide(), narration, close).Spaced(Gap.Small).Centered(),
                 Scroll(Text("Message/AR_CATCH_RULES")).Named("Rules").Height(660).Backed(Palette.Mint, Sizes.CardRadius),

@@ -47,7 +47,8 @@ public static class LegacyArScenes
 
     public static SceneObject PickerScreen()
     {
-        var screen = new UI_ARPicker_Challenge { IndividualObject = new Template(Card) };
+        // A card is 50 m wide in the world: at 120 m it takes two thirds of the screen's width, and its neighbours show beside it.
+        var screen = new UI_ARPicker_Challenge { IndividualObject = new Template(Card), answerDistance = 120 };
         var question = new ARQuestionPanel();
         screen.questionPanel = question;
         var answers = Column().Named("Answers").Spaced(Gap.Medium).With(new Fader { TakesTaps = false }).Into(out screen.AnswerPanel);
@@ -56,13 +57,14 @@ public static class LegacyArScenes
             .Panel(out var questionAnimator, Motion.Pop).Into(out question.questionObject);
         _ = questionAnimator;
         var overlay = Overlay(screen, "AR Picker Challenge with Camera",
+            // The question floats above the panel, so that hiding it leaves no empty glass behind.
             Column(
                     bubble,
                     Row(Text().Bold().OneLine().Colored(Palette.White).Into(out screen.scoreText), ProgressBar(out var fill).Wide(),
                         SecondaryButton("Button/HIDE_QUESTION", "question").Named("Question Button").OnClick(question.ToggleQuestion)
                             .Into(out question.questionButtonText),
-                        ArButton(screen)).Centered().Spaced(Gap.Medium))
-                .Named("Picker Panel").Pad(32, 28).Spaced(Gap.Medium).Backed(Palette.Glass, Sizes.CardRadius).Dock(Align.Bottom, new Edges(32, 0, 32, 48)),
+                        ArButton(screen)).Centered().Spaced(Gap.Medium).Pad(32, 28).Backed(Palette.Glass, Sizes.CardRadius))
+                .Named("Picker Panel").Spaced(Gap.Medium).Dock(Align.Bottom, new Edges(32, 0, 32, 48)),
             Scroll(answers).Named("Answer List").Fill(new Edges(40, Sizes.TopBar + 32, 40, 480)));
         screen.scoreImage = fill;
         return overlay.With(question);

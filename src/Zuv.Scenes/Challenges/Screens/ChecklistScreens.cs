@@ -37,7 +37,7 @@ internal static class ChecklistScreens
         var slot = new UI_SlotBtnImageView { plainBorder = ScreenParts.PlainFrame, highlightBorder = ScreenParts.ChosenFrame };
         var card = Node("Ground", ScreenParts.Ground()).Tappable().Fill().Holding(
             Tinted(),
-            Node("Picture", new Picture { Fit = PictureFit.Contain, TakesTaps = false }).Fill(new Edges(40)).Into(out slot.image));
+            ScreenParts.AnswerPicture(40, out slot.image));
         return Wired(slot, card, Align.TopRight);
     }
 

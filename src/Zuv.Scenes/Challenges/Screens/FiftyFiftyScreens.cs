@@ -50,7 +50,7 @@ internal static class FiftyFiftyScreens
     {
         (side.plainBorder, side.highlightBorder) = (ScreenParts.PlainFrame, ScreenParts.RightFrame);
         var card = Node(name, ScreenParts.Ground()).Tappable().Fill()
-            .Holding(Node("Picture", new Picture { Fit = PictureFit.Contain, TakesTaps = false }).Fill(new Edges(36)).Into(out side.image));
+            .Holding(ScreenParts.AnswerPicture(36, out side.image));
         (side.border, side.button) = (card.Get<Picture>(), card.Get<Button>());
         return ScreenParts.Marked(card, out side.correctIcon, out side.wrongIcon).Wide().Height(400);
     }

@@ -19,6 +19,19 @@ internal static class ScreenParts
         IconDisc(icon, color, 84).Named(icon == "check" ? "Right" : "Wrong").Bordered(Palette.White, 6)
             .At(corner, corner == Align.TopRight ? -14 : Gap.Medium, corner == Align.TopRight ? -14 : 0).Inactive();
 
+    /// <summary>
+    /// An answer's picture, inset in its card, and a picture sign in its place while it has none: while it downloads, or
+    /// for good when it is gone, so that the card never looks empty.
+    /// </summary>
+    public static SceneObject AnswerPicture(float inset, out Picture? picture)
+    {
+        var shown = new Picture { Fit = PictureFit.Contain, TakesTaps = false };
+        var sign = Icon("picture", Palette.Leaf, 120).Untappable();
+        picture = shown;
+        return Stack(Node("Picture", shown).Fill(), sign).Named("Answer picture").Fill(new Edges(inset))
+            .With(new Script { Updates = () => sign.Active = shown.Texture is null });
+    }
+
     /// <summary>The answer card's ground: a rounded frame that the quiz swaps for its chosen or right look.</summary>
     public static Picture Ground() => new() { Sprite = PlainFrame, Fit = PictureFit.Sliced };
 

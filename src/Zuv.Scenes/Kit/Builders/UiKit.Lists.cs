@@ -31,10 +31,11 @@ public static partial class UiKit
         return node;
     }
 
+    /// <summary>A dot that turns to its page when tapped; it is drawn small, but takes a finger's tap.</summary>
     public static SceneObject PageDot()
     {
         var mark = Box(Palette.Forest, Sizes.Round).Named("Mark").Size(32).Inactive();
-        return Box(Color.Clear).Named("Dot").Size(56, 72).Holding(Box(Color.Hex(0xB9AD8F), Sizes.Round).Size(22), mark)
+        return Box(Color.Clear).Named("Dot").Size(Sizes.Tap).Holding(Box(Color.Hex(0xB9AD8F), Sizes.Round).Size(22), mark)
             .With(new Toggle { Mark = mark });
     }
 

@@ -20,6 +20,12 @@ public static partial class UiKit
     public static SceneObject ErrorText(string term = "") =>
         Words("Error", term, TypeSize.Caption, FontWeight.Bold, Palette.Danger);
 
+    /// <summary>An error line that, while it reads the term, takes a calm colour: a line that also says work is under way.</summary>
+    public static SceneObject CalmWhile(this SceneObject node, string term) => node.Set<Label>(label => node.Add(new Script
+    {
+        Updates = () => label.Color = label.Text == Translations.Get(term) ? Palette.InkSoft : Palette.Danger,
+    }));
+
     /// <summary>Gives the first text words that need no translation.</summary>
     public static SceneObject Saying(this SceneObject node, string text) => node.Set<Label>(label => label.Text = text);
 

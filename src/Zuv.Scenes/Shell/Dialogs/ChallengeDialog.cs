@@ -36,6 +36,19 @@ internal static class ChallengeDialog
             DialogParts.ShowIf(reward, view.points.Text);
             Layout.Refresh(root);
         });
+
+        // A picture that is gone or cannot be read gives way to the kind's icon, which is white and needs its disc.
+        root.Add(new Script
+        {
+            Updates = () =>
+            {
+                if (disc.Active || view.image is not { Color.A: > 0, Sprite: { } shown } || !view.markerIconImageSprite.Contains(shown))
+                    return;
+                disc.Active = true;
+                picture.Fill(105);
+                Layout.Refresh(root);
+            },
+        });
         return root;
     }
 
