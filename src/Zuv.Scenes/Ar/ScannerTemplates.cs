@@ -86,11 +86,10 @@ public static class ScannerTemplates
     private static SceneObject Agent(out AvatarContainer avatar, out Label line, out TTSController narration, out SceneObject narrationPanel)
     {
         avatar = new AvatarContainer();
-        narration = new TTSController();
         var face = Avatar(220, out var portrait).With(avatar);
         avatar.avatar = portrait.Object;
         var bubble = SpeechBubble(Align.Left, Text().Into(out line)).Wide();
-        narrationPanel = IconDisc("volume").Named("Narration").Panel(out _).With(narration);
+        narrationPanel = ChallengeFrame.NarrationButton(EChallengeListType.None, out _, out narration);
         return Row(face, bubble, narrationPanel).Named("Agent").Spaced(Gap.Medium).Centered();
     }
 }

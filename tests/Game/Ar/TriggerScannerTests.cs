@@ -123,6 +123,27 @@ public sealed class TriggerScannerTests : ScanningTest
         Assert.Equal((workers, threshold), (scanner.Workers, scanner.Threshold));
     }
 
+    [Fact]
+    public void WithNarrationOn_TheAgentsLineIsReadAndItsButtonStopsAndReadsItAgain()
+    {
+        Settings.SaveTTSEnabled(true);
+        Tap("Continue");
+        var scanner = Open(21);
+        StepSeconds(3);
+        var button = scanner.ttsParent!.Get<TTSController>()!.button!.Object;
+        var area = Sight.Visuals().First(seen => seen.TakesTaps && seen.Visual.Object.IsWithin(button)).Area;
+
+        TapAt(area.Center);
+        StepSeconds(0.5f);
+        TapAt(area.Center);
+        StepSeconds(1);
+
+        var spoken = Logged.Where(line => line.StartsWith("Phone: says", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, spoken.Count);
+        Assert.All(spoken, line => Assert.EndsWith($"{Line}... ", line));
+        Assert.DoesNotContain(Logged, line => line.Contains("has no button", StringComparison.Ordinal));
+    }
+
     private IRScanner Open(int trigger)
     {
         var scanner = Popups.ShowImageScanner()!;
