@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zuv.Game.Services;
 
 // Most statistics follow from the player's progress as it is written to the database.
@@ -108,10 +110,10 @@ public sealed partial class StatsService
     /// </summary>
     private async Task RestoreProgress(ProfileResponse profile, string? token)
     {
-        var challenges = await WhileCurrent(profile, FetchProfileChallengeState(profile.Id, token));
+        var challenges = await WhileCurrent(profile, Readable(FetchProfileChallengeState(profile.Id, token)));
         foreach (var state in challenges ?? [])
             _persistanceService.ManuallySetChallengeStateFromNetwork(state);
-        var missions = await WhileCurrent(profile, FetchProfileMissionState(profile.Id, token));
+        var missions = await WhileCurrent(profile, Readable(FetchProfileMissionState(profile.Id, token)));
         foreach (var state in missions ?? [])
             _persistanceService.ManuallySetMissionStateFromNetwork(state);
 
@@ -119,6 +121,20 @@ public sealed partial class StatsService
         var restored = await RestorePlayedMissions(profile);
         if (challenges is not null && missions is not null && restored)
             Preferences.Delete(RestorePending);
+    }
+
+    /// <summary>An answer that is not what was asked for counts as one that did not come, so the restore is made again.</summary>
+    private static async Task<T?> Readable<T>(Task<T?> fetch) where T : class
+    {
+        try
+        {
+            return await fetch;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error(exception.Message);
+            return null;
+        }
     }
 
     /// <summary>Cancels the restore when the answer comes after a sign-out, or for a profile that has been left since.</summary>
