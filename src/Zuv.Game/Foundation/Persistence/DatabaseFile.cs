@@ -8,6 +8,10 @@ internal static class DatabaseFile
 {
     private const int PageSize = 8192;
 
+    // The library keeps every page of its journal in memory until the journal is written back into the file, which by
+    // default happens at 1,000 pages: 8 MB for a few progress records. A short journal keeps that memory small.
+    private const int JournalPages = 100;
+
     public static LiteDatabase Open(string folder, BsonMapper mapper)
     {
         Directory.CreateDirectory(folder);
@@ -36,6 +40,7 @@ internal static class DatabaseFile
             // Damage beyond the first page shows only when it is read.
             foreach (var name in database.GetCollectionNames().ToList())
                 _ = database.GetCollection(name).FindAll().Count();
+            database.CheckpointSize = JournalPages;
             return database;
         }
         catch
