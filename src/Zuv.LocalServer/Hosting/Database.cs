@@ -20,7 +20,8 @@ internal sealed class Database(string path) : IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         _file ??= new LiteDatabase(
             new ConnectionString { Filename = path, Collation = Collation.Binary },
-            new BsonMapper { EmptyStringToNull = false, TrimWhitespace = false }) { CheckpointSize = JournalPages };
+            new BsonMapper { EmptyStringToNull = false, TrimWhitespace = false })
+        { CheckpointSize = JournalPages };
         return _file.GetCollection<T>();
     }
 

@@ -12,6 +12,19 @@ internal static class DatabaseFile
     // default happens at 1,000 pages: 8 MB for a few progress records. A short journal keeps that memory small.
     private const int JournalPages = 100;
 
+    /// <summary>
+    /// Has the library set itself up, and compile what its first queries need, on another thread and on a database in
+    /// memory; the first opening of the file then takes that much less of its frame.
+    /// </summary>
+    public static Task Prepare() => Task.Run(() => Log.Guard(static () =>
+    {
+        using var memory = new MemoryStream();
+        using var database = new LiteDatabase(memory, new BsonMapper());
+        foreach (var name in database.GetCollectionNames().ToList())
+            _ = database.GetCollection(name).FindAll().Count();
+        _ = database.GetCollection("prepared").FindAll().Count();
+    }));
+
     public static LiteDatabase Open(string folder, BsonMapper mapper)
     {
         Directory.CreateDirectory(folder);
