@@ -14,11 +14,14 @@ public static class GameApp
     }
 
     /// <summary>
-    /// Reads the art and the interface sounds on other threads while the host opens its window, so that the first scenes
-    /// find them ready. The boot scene's backdrop comes first, then the rest of the art.
+    /// Reads the art and the interface sounds, and readies the database and the statistics' bodies, on other threads while
+    /// the host opens its window, so that the first scenes find them ready. The boot scene's backdrop comes first, then the
+    /// rest of the art.
     /// </summary>
     public static void Prepare()
     {
+        PersistanceService.Prepare();
+        BodyModel.Prepare();
         var art = Path.Combine(Runtime.ContentFolder, "art");
         var names = Directory.Exists(art)
             ? Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)

@@ -5,6 +5,9 @@ namespace Zuv.LocalServer;
 /// <summary>The server's database file, opened at its first use. One caller works on it at a time.</summary>
 internal sealed class Database(string path) : IDisposable
 {
+    // The library holds its journal's pages in memory until they go back into the file: at 1,000 pages by default.
+    private const int JournalPages = 100;
+
     private readonly Lock _gate = new();
     private LiteDatabase? _file;
     private bool _disposed;
@@ -17,7 +20,8 @@ internal sealed class Database(string path) : IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         _file ??= new LiteDatabase(
             new ConnectionString { Filename = path, Collation = Collation.Binary },
-            new BsonMapper { EmptyStringToNull = false, TrimWhitespace = false });
+            new BsonMapper { EmptyStringToNull = false, TrimWhitespace = false })
+        { CheckpointSize = JournalPages };
         return _file.GetCollection<T>();
     }
 

@@ -37,12 +37,16 @@ internal sealed class MemoryGrowth : Scenario
 
     protected override void Measure(WindowHost host)
     {
-        Play(host, ToTheMap);
+        // One player for all the visits: each would keep listening to the log, and keep its lines, to the end of the run.
+        var player = new Player(host, Path.GetTempPath());
+        void Play(string script) => ScriptFile.Parse(script, "bench").ForEach(player.Perform);
+
+        Play(ToTheMap);
         for (var i = 0; i < WarmUpVisits; i++)
-            Play(host, Visit);
+            Play(Visit);
         var before = ResidentMegabytes();
         for (var i = WarmUpVisits; i < Visits; i++)
-            Play(host, Visit);
+            Play(Visit);
         Report("rss_growth_mb", ResidentMegabytes() - before, "MB");
     }
 }

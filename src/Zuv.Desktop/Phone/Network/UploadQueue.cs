@@ -18,6 +18,10 @@ internal sealed class UploadQueue
         _waiting.AddRange(
             Directory.GetFiles(_folder, "*.json").Select(Read).OfType<QueuedUpload>().OrderBy(entry => entry.Number));
         _lastNumber = _waiting.LastOrDefault()?.Number ?? 0;
+
+        // The first upload comes with the first frame; the serializer readies itself for it on another thread meanwhile.
+        Task.Run(() => Log.Guard(static () => JsonSerializer.SerializeToUtf8Bytes(
+            new QueuedUpload(0, new Upload { WorkerName = "", Method = "", Url = "" }), QueuedUploadContract.Default.QueuedUpload)));
     }
 
     public List<QueuedUpload> Named(string workerName)
@@ -40,7 +44,8 @@ internal sealed class UploadQueue
             var entry = new QueuedUpload(++_lastNumber, upload, notBefore);
             try
             {
-                WholeFile.Write(PathOf(entry), JsonSerializer.SerializeToUtf8Bytes(entry), ownerOnly: true);
+                var file = JsonSerializer.SerializeToUtf8Bytes(entry, QueuedUploadContract.Default.QueuedUpload);
+                WholeFile.Write(PathOf(entry), file, ownerOnly: true);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -66,7 +71,8 @@ internal sealed class UploadQueue
     {
         try
         {
-            return JsonSerializer.Deserialize<QueuedUpload>(File.ReadAllBytes(path)) is { Upload: not null } entry
+            var file = File.ReadAllBytes(path);
+            return JsonSerializer.Deserialize(file, QueuedUploadContract.Default.QueuedUpload) is { Upload: not null } entry
                 ? entry
                 : throw new JsonException();
         }

@@ -8,6 +8,23 @@ internal static class DatabaseFile
 {
     private const int PageSize = 8192;
 
+    // The library keeps every page of its journal in memory until the journal is written back into the file, which by
+    // default happens at 1,000 pages: 8 MB for a few progress records. A short journal keeps that memory small.
+    private const int JournalPages = 100;
+
+    /// <summary>
+    /// Has the library set itself up, and compile what its first queries need, on another thread and on a database in
+    /// memory; the first opening of the file then takes that much less of its frame.
+    /// </summary>
+    public static Task Prepare() => Task.Run(() => Log.Guard(static () =>
+    {
+        using var memory = new MemoryStream();
+        using var database = new LiteDatabase(memory, new BsonMapper());
+        foreach (var name in database.GetCollectionNames().ToList())
+            _ = database.GetCollection(name).FindAll().Count();
+        _ = database.GetCollection("prepared").FindAll().Count();
+    }));
+
     public static LiteDatabase Open(string folder, BsonMapper mapper)
     {
         Directory.CreateDirectory(folder);
@@ -36,6 +53,7 @@ internal static class DatabaseFile
             // Damage beyond the first page shows only when it is read.
             foreach (var name in database.GetCollectionNames().ToList())
                 _ = database.GetCollection(name).FindAll().Count();
+            database.CheckpointSize = JournalPages;
             return database;
         }
         catch

@@ -41,6 +41,9 @@ public sealed partial class PersistanceService : IPersistanceService, IDisposabl
     private Table<SecondaryContentResponse> SecondaryContent => new(Db, "secondaryContent", Failed);
     private Table<LocalStatModel> LocalStats => new(Db, "localStats", Failed);
 
+    /// <summary>Readies the database library on another thread, ahead of the first opening; for while the window opens.</summary>
+    public static Task Prepare() => DatabaseFile.Prepare();
+
     [Initialize]
     public void Init() => Open();
 

@@ -1,17 +1,35 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zuv.Game.Backend;
 
 /// <summary>The body of a statistics request. Members are named as they travel.</summary>
 public abstract class BodyModel
 {
-    private static readonly JsonSerializerOptions Whole = new() { IncludeFields = true, Converters = { new UtcTimes() } };
+    private static readonly JsonSerializerOptions Whole = new()
+    {
+        IncludeFields = true,
+        Converters = { new UtcTimes() },
+
+        // A body of a kind that the contracts lack is still worked out by reflection.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(BodyContracts.Default, new DefaultJsonTypeInfoResolver()),
+    };
 
     private static readonly JsonSerializerOptions WithoutDefaults = new(Whole)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
     };
+
+    /// <summary>Readies the serializer for each kind of body on another thread, ahead of the first requests.</summary>
+    public static Task Prepare() => Task.Run(() => Log.Guard(static () =>
+    {
+        foreach (var kind in typeof(BodyModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BodyModel))))
+        {
+            _ = Whole.GetTypeInfo(kind);
+            _ = WithoutDefaults.GetTypeInfo(kind);
+        }
+    }));
 
     public static T FromJson<T>(string json) where T : BodyModel =>
         JsonSerializer.Deserialize<T>(json, Whole) ?? throw new JsonException("The body is null.");
