@@ -69,6 +69,19 @@ public class FrameTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(250, true)]
+    [InlineData(100, false)]
+    public void A_culled_branch_is_passed_over_while_its_rectangle_grown_by_the_margin_is_out_of_sight(float margin, bool seen)
+    {
+        // The child breaks the branch's promise on purpose, to show where the walk stops.
+        var branch = Put(Screen, new(-300, 0, 100, 100), new Cull { Margin = margin });
+        var child = Put(branch, new(280, 0, 100, 100), new Picture { Color = Red });
+        var middle = Canvas.ScreenArea(child.Rect).Center;
+        Assert.Equal(seen ? Red : Color.Black, PixelAt((int)middle.X, (int)middle.Y));
+        Assert.Equal(seen, Pointer.HitTest(middle)?.Object == child);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_world_canvas_is_drawn_and_hit_where_its_camera_projects_it(bool orthographic)

@@ -121,6 +121,8 @@ internal sealed class DrawList
         {
             if (components[i] is Canvas { OverridesOrder: true } other && other != sheet)
                 return;
+            if (components[i] is Cull { Enabled: true } cull && IsOutOfSight(node, cull, state.Mask))
+                return;
             state = Apply(state, components[i]);
         }
 
@@ -150,6 +152,14 @@ internal sealed class DrawList
         var map = new ScreenMap(visual.Transform, _worldToScreen);
         if (map.IsInRange && !map.Box(visual.Reach.Inflate(visual.TapMargin)).Intersect(BoxOf(state.Mask)).IsEmpty)
             _items.Add(new Item(visual, map, state.Alpha, state.Taps && visual.TakesTaps, state.Mask));
+    }
+
+    private bool IsOutOfSight(SceneObject node, Cull cull, int mask)
+    {
+        if (node.Transform is not UiRect rect)
+            return false;
+        var map = new ScreenMap(rect, _worldToScreen);
+        return map.IsInRange && map.Box(rect.Area.Inflate(cull.Margin)).Intersect(BoxOf(mask)).IsEmpty;
     }
 
     private int AddMask(Clip clip, int outer)
