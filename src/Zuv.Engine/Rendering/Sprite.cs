@@ -28,6 +28,9 @@ public sealed class Sprite
 
     internal bool IsVector => _art is not null;
 
+    /// <summary>What its pixels come from, which is another one whenever they change.</summary>
+    internal object? Content => _art ?? (object?)_texture?.Image;
+
     public static bool Exists(string name) => Loaded.ContainsKey(name) || File.Exists(PathOf(name));
 
     /// <summary>The art of that name, such as "icons/back". Missing art is reported as a fault, and is transparent.</summary>

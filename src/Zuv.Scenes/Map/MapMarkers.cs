@@ -143,8 +143,9 @@ public static class MapMarkers
 
     private static SceneObject Standing(string name, UIMapMarker marker, SceneObject look)
     {
-        // The manager scales the marker itself, so only its look pops. Of a mission's many markers, few are in sight.
-        var root = Node(name, marker, new Cull { Margin = Overhang }).Holding(look);
+        // The manager scales the marker itself, so only its look pops. Of a mission's many markers few are in sight, and
+        // those look alike.
+        var root = Node(name, marker, new Cull { Margin = Overhang }, new Flatten()).Holding(look);
         root.Rect.Place(new Vector2(0.5f), new Vector2(0.5f), default, new Vector2(Width, Height));
         root.Rect.Pivot = new Vector2(0.5f, 0);
         return root.Animated(Motion.Pop, moving: look).With(marker.InteractableAnimator = new UIAnimator());
