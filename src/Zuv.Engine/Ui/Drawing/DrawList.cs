@@ -13,15 +13,20 @@ internal sealed class DrawList
     private readonly Painter _painter = new();
     private Matrix4x4 _worldToScreen;
     private int _group = -1;
+    private Rect _sight;
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
 
     /// <summary>How many of the items lie behind the camera's 3D objects.</summary>
     public int BackdropCount { get; private set; }
 
-    /// <summary>Lists one camera's canvases, or without a camera those of the screen.</summary>
-    public void Collect(Camera? camera)
+    /// <summary>
+    /// Lists one camera's canvases, or without a camera those of the screen; given a point, only what reaches it, which is
+    /// all that a hit test needs.
+    /// </summary>
+    public void Collect(Camera? camera, Vector2? point = null)
     {
+        _sight = point is { } at ? new Rect(at - new Vector2(0.5f), Vector2.One) : new Rect(default, Display.Size);
         _items.Clear();
         _masks.Clear();
         _groups.Clear();
@@ -201,7 +206,7 @@ internal sealed class DrawList
         return _masks.Count - 1;
     }
 
-    private Rect BoxOf(int mask) => mask < 0 ? new Rect(default, Display.Size) : _masks[mask].Box;
+    private Rect BoxOf(int mask) => mask < 0 ? _sight : _masks[mask].Box;
 
     private void ApplyMask(SKCanvas canvas, in SKMatrix origin, int index)
     {
