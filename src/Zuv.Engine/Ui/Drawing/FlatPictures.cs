@@ -92,7 +92,8 @@ internal static class FlatPictures
 
     private static SKImage? Paint(SKCanvas canvas, ReadOnlySpan<DrawList.Item> items, Painter painter, SKRect bounds)
     {
-        var format = new SKImageInfo((int)MathF.Ceiling(bounds.Width) + 2, (int)MathF.Ceiling(bounds.Height) + 2);
+        var format = new SKImageInfo(
+            (int)MathF.Ceiling(bounds.Width) + 2, (int)MathF.Ceiling(bounds.Height) + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = canvas.Context is { } card ? SKSurface.Create(card, true, format) : SKSurface.Create(format);
         if (surface is null)
             return null;
