@@ -9,6 +9,7 @@ internal readonly record struct TypeStyle(float Size, bool Bold = false);
 internal sealed class Pen
 {
     private readonly Dictionary<TypeStyle, SKFont> _fonts = [];
+    private readonly Dictionary<(Icon Icon, SKColor Color, int Pixels), SKImage> _iconPictures = [];
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -37,6 +38,30 @@ internal sealed class Pen
         Canvas.Scale(size / 24);
         Canvas.Translate(-12, -12);
         Canvas.DrawPath(icon.Path, Stroke(color, 1.9f));
+        Canvas.Restore();
+    }
+
+    /// <summary>
+    /// As <see cref="Icon"/>, but from a picture of the icon made once: a line drawing that turns or shakes would be drawn
+    /// anew in every frame, which on a software renderer holds up the whole frame.
+    /// </summary>
+    public void MovingIcon(Icon icon, SKPoint center, float size, SKColor color, float degrees)
+    {
+        var scale = Canvas.TotalMatrix.ScaleX;
+        var pixels = Math.Max(1, (int)MathF.Ceiling(size * scale));
+        if (!_iconPictures.TryGetValue((icon, color, pixels), out var picture))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(pixels / 24f);
+            surface.Canvas.DrawPath(icon.Path, Stroke(color, 1.9f));
+            _iconPictures[(icon, color, pixels)] = picture = surface.Snapshot();
+        }
+
+        Canvas.Save();
+        Canvas.Translate(center);
+        Canvas.RotateDegrees(degrees);
+        Canvas.DrawImage(picture, SKRect.Create(-size / 2, -size / 2, size, size), new SKSamplingOptions(SKFilterMode.Linear));
         Canvas.Restore();
     }
 

@@ -28,6 +28,9 @@ public sealed class Sprite
 
     internal bool IsVector => _art is not null;
 
+    /// <summary>What its pixels come from, which is another one whenever they change.</summary>
+    internal object? Content => _art ?? (object?)_texture?.Image;
+
     /// <summary>The art of that name, such as "icons/back". Missing art is reported as a fault, and is transparent.</summary>
     public static Sprite Load(string name) => Loaded.GetOrAdd(name, static key => new(() => Read(key))).Value;
 

@@ -81,6 +81,27 @@ public sealed partial class Picture : Visual
     protected internal override Rect Reach =>
         Shadow is { } shadow ? Rect.Area.Inflate(shadow.Blur + MathF.Abs(shadow.Drop)) : Rect.Area;
 
+    internal override bool Describe(Look look)
+    {
+        look.Add(Sprite?.Content);
+        look.Add(Color);
+        look.Add(Tint);
+        look.Add(Rect.Area);
+        look.Add(Window);
+        look.Add((float)Fit);
+        look.Add(Radius);
+        look.Add(BorderWidth);
+        look.Add(BorderColor);
+        look.Add(BottomColor ?? Color.Clear);
+        look.Add(BottomColor is null ? 0 : 1);
+        look.Add(Shadow?.Color ?? Color.Clear);
+        look.Add(Shadow?.Blur ?? -1);
+        look.Add(Shadow?.Drop ?? 0);
+        look.Add(Fill);
+        look.Add((float)FillDirection);
+        return true;
+    }
+
     protected internal override bool IsHitAt(Vector2 localPoint)
     {
         var inside = base.IsHitAt(localPoint);

@@ -24,5 +24,8 @@ public abstract class Visual : Component
 
     protected internal abstract void Draw(Painter painter);
 
+    /// <summary>Adds all that decides its pixels, apart from its place, for a flattened branch; false if it cannot be kept.</summary>
+    internal virtual bool Describe(Look look) => false;
+
     protected internal virtual bool IsHitAt(Vector2 localPoint) => Rect.Area.Inflate(TapMargin).Contains(localPoint);
 }

@@ -10,6 +10,9 @@ public static class MapMarkers
     public const float Height = 76;
     private const float Disc = 56;
 
+    /// <summary>How far a marker may draw beyond its rectangle: its shadow, and its pop's overshoot.</summary>
+    private const float Overhang = 64;
+
     public static SceneObject Challenge()
     {
         var marker = new ZUVChallengeMarker();
@@ -140,8 +143,9 @@ public static class MapMarkers
 
     private static SceneObject Standing(string name, UIMapMarker marker, SceneObject look)
     {
-        // The manager scales the marker itself, so only its look pops.
-        var root = Node(name, marker).Holding(look);
+        // The manager scales the marker itself, so only its look pops. Of a mission's many markers few are in sight, and
+        // those look alike.
+        var root = Node(name, marker, new Cull { Margin = Overhang }, new Flatten()).Holding(look);
         root.Rect.Place(new Vector2(0.5f), new Vector2(0.5f), default, new Vector2(Width, Height));
         root.Rect.Pivot = new Vector2(0.5f, 0);
         return root.Animated(Motion.Pop, moving: look).With(marker.InteractableAnimator = new UIAnimator());

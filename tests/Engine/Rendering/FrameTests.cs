@@ -69,6 +69,47 @@ public class FrameTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(250, true)]
+    [InlineData(100, false)]
+    public void A_culled_branch_is_passed_over_while_its_rectangle_grown_by_the_margin_is_out_of_sight(float margin, bool seen)
+    {
+        // The child breaks the branch's promise on purpose, to show where the walk stops.
+        var branch = Put(Screen, new(-300, 0, 100, 100), new Cull { Margin = margin });
+        var child = Put(branch, new(280, 0, 100, 100), new Picture { Color = Red });
+        var middle = Canvas.ScreenArea(child.Rect).Center;
+        Assert.Equal(seen ? Red : Color.Black, PixelAt((int)middle.X, (int)middle.Y));
+        Assert.Equal(seen, Pointer.HitTest(middle)?.Object == child);
+    }
+
+    [Fact]
+    public void A_flattened_branch_draws_as_its_parts_do_shows_a_change_at_once_and_its_parts_take_taps()
+    {
+        Spawn(new Camera { ClearColor = Color.White });
+        var plain = Branch(0);
+        var flattened = Branch(400);
+        flattened.Add(new Flatten());
+        var flat = flattened.Children[1];
+        Color[] Pixels(float left) => [.. new[] { 30, 70, 110, 150, 190 }.Select(x => PixelAt((int)((left + x) * Canvas.ScreenScale), 60))];
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Step(1);
+            Assert.Equal(Pixels(0), Pixels(400));
+        }
+
+        flat.Get<Picture>()!.Color = Red;
+        Assert.Equal(Red, PixelAt((int)(550 * Canvas.ScreenScale), 60));
+        Assert.Same(flat, Pointer.HitTest(Canvas.ScreenArea(flat.Rect).Center)?.Object);
+
+        SceneObject Branch(float left)
+        {
+            var branch = Put(Screen, new(left, 0, 300, 300));
+            Put(branch, new(20, 20, 120, 120), new Picture { Color = Red, Radius = 30, Shadow = new(Color.Black, 20, 8) });
+            Put(branch, new(100, 40, 120, 120), new Picture { Color = Blue, BorderWidth = 6, BorderColor = Color.Black });
+            return branch;
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_world_canvas_is_drawn_and_hit_where_its_camera_projects_it(bool orthographic)

@@ -106,7 +106,7 @@ public sealed class PhoneOverlay
     private void DrawBadge(Icon icon, float x, SKColor color, float degrees)
     {
         _pen.Box(SKRect.Create(x - 36, 10, 72, 44), 22, OverlayInk.Text.WithAlpha(230));
-        _pen.Icon(icon, new(x, 32), 28, color, degrees);
+        _pen.MovingIcon(icon, new(x, 32), 28, color, degrees);
     }
 
     private sealed record Question(PromptCard Card, Action Accepted, TaskCompletionSource<PromptChoice> Answer);

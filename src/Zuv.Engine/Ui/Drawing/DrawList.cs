@@ -9,19 +9,27 @@ internal sealed class DrawList
     private readonly List<Item> _items = [];
     private readonly List<Mask> _masks = [];
     private readonly List<Sheet> _sheets = [];
+    private readonly List<Group> _groups = [];
     private readonly Painter _painter = new();
     private Matrix4x4 _worldToScreen;
+    private int _group = -1;
+    private Rect _sight;
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
 
     /// <summary>How many of the items lie behind the camera's 3D objects.</summary>
     public int BackdropCount { get; private set; }
 
-    /// <summary>Lists one camera's canvases, or without a camera those of the screen.</summary>
-    public void Collect(Camera? camera)
+    /// <summary>
+    /// Lists one camera's canvases, or without a camera those of the screen; given a point, only what reaches it, which is
+    /// all that a hit test needs.
+    /// </summary>
+    public void Collect(Camera? camera, Vector2? point = null)
     {
+        _sight = point is { } at ? new Rect(at - new Vector2(0.5f), Vector2.One) : new Rect(default, Display.Size);
         _items.Clear();
         _masks.Clear();
+        _groups.Clear();
         BackdropCount = 0;
         FindSheets(camera);
         foreach (var sheet in _sheets)
@@ -37,13 +45,22 @@ internal sealed class DrawList
     {
         var (origin, mask) = (canvas.TotalMatrix, -1);
         var saved = canvas.Save();
-        foreach (ref readonly var item in Items[range])
+        var (first, count) = range.GetOffsetAndLength(_items.Count);
+        for (var i = first; i < first + count; i++)
         {
+            ref readonly var item = ref Items[i];
             if (item.Mask != mask)
             {
                 canvas.RestoreToCount(saved);
                 canvas.Save();
                 ApplyMask(canvas, origin, mask = item.Mask);
+            }
+
+            if (item.Group >= 0 && _groups[item.Group] is var group && group.Start == i && group.End <= first + count
+                && FlatPictures.TryDraw(canvas, origin, Items[group.Start..group.End], group.Flatten, _painter))
+            {
+                i = group.End - 1;
+                continue;
             }
 
             _painter.Begin(canvas, Concat(origin, item.Map), item.Alpha);
@@ -117,15 +134,37 @@ internal sealed class DrawList
     private void Walk(SceneObject node, Canvas sheet, State state)
     {
         var components = node.Components;
+        Flatten? flatten = null;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Canvas { OverridesOrder: true } other && other != sheet)
                 return;
+            if (components[i] is Cull { Enabled: true } cull && IsOutOfSight(node, cull, state.Mask))
+                return;
+            if (components[i] is Flatten { Enabled: true } flat)
+                flatten = flat;
             state = Apply(state, components[i]);
         }
 
         if (state.Alpha <= 0)
             return;
+        if (flatten is null || _group >= 0)
+        {
+            WalkWithin(node, sheet, state);
+            return;
+        }
+
+        (_group, var start) = (_groups.Count, _items.Count);
+        _groups.Add(new Group(flatten, start, start));
+        WalkWithin(node, sheet, state);
+        _groups[_group] = _groups[_group] with { End = _items.Count };
+        _group = -1;
+    }
+
+    /// <summary>Lists the object's own visuals and its children's.</summary>
+    private void WalkWithin(SceneObject node, Canvas sheet, State state)
+    {
+        var components = node.Components;
         var inner = state;
         for (var i = 0; node.Transform is UiRect && i < components.Count; i++)
         {
@@ -149,7 +188,15 @@ internal sealed class DrawList
     {
         var map = new ScreenMap(visual.Transform, _worldToScreen);
         if (map.IsInRange && !map.Box(visual.Reach.Inflate(visual.TapMargin)).Intersect(BoxOf(state.Mask)).IsEmpty)
-            _items.Add(new Item(visual, map, state.Alpha, state.Taps && visual.TakesTaps, state.Mask));
+            _items.Add(new Item(visual, map, state.Alpha, state.Taps && visual.TakesTaps, state.Mask, _group));
+    }
+
+    private bool IsOutOfSight(SceneObject node, Cull cull, int mask)
+    {
+        if (node.Transform is not UiRect rect)
+            return false;
+        var map = new ScreenMap(rect, _worldToScreen);
+        return map.IsInRange && map.Box(rect.Area.Inflate(cull.Margin)).Intersect(BoxOf(mask)).IsEmpty;
     }
 
     private int AddMask(Clip clip, int outer)
@@ -159,7 +206,7 @@ internal sealed class DrawList
         return _masks.Count - 1;
     }
 
-    private Rect BoxOf(int mask) => mask < 0 ? new Rect(default, Display.Size) : _masks[mask].Box;
+    private Rect BoxOf(int mask) => mask < 0 ? _sight : _masks[mask].Box;
 
     private void ApplyMask(SKCanvas canvas, in SKMatrix origin, int index)
     {
@@ -182,7 +229,10 @@ internal sealed class DrawList
         return Vector2.Distance(local, Vector2.Min(Vector2.Max(local, core.Min), core.Max)) <= radius && Shows(outer, point);
     }
 
-    public readonly record struct Item(Visual Visual, ScreenMap Map, float Alpha, bool TakesTaps, int Mask);
+    public readonly record struct Item(Visual Visual, ScreenMap Map, float Alpha, bool TakesTaps, int Mask, int Group);
+
+    /// <summary>The items from one flattened branch, which follow each other.</summary>
+    private readonly record struct Group(Flatten Flatten, int Start, int End);
 
     private readonly record struct Mask(Clip Clip, ScreenMap Map, Rect Box, int Outer);
 

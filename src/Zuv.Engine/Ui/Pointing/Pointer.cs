@@ -28,7 +28,7 @@ public static class Pointer
         var passes = FrameRenderer.VisiblePasses();
         for (var i = passes.Count - 1; i >= 0 && new Rect(default, Display.Size).Contains(point); i--)
         {
-            List.Collect(passes[i]);
+            List.Collect(passes[i], point);
             if (List.HitAt(point) is { } hit)
                 return hit;
         }
