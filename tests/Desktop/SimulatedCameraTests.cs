@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using SkiaSharp;
 using Zuv.Desktop.Phone;
 using ZXing;
 using ZXing.QrCode;
@@ -92,6 +94,69 @@ public sealed class SimulatedCameraTests : EngineTest
         Assert.Equal(["code"], found);
     }
 
+    [Fact]
+    public void ATurnCutFromAWiderPictureShowsWhatAFreshViewShows()
+    {
+        // The code's poster stands a few steps ahead.
+        _phone.Pose.Pitch = -20;
+        var (world, eye) = (_phone.Cameras.World, _phone.Cameras.Look(108, 192));
+        var wide = Panorama.Widen(eye);
+        using var picture = Take(wide);
+        using var unturned = Take(eye);
+        foreach (var (yaw, pitch) in (ReadOnlySpan<(float, float)>)[(12, -20), (-12, -14), (5, -28)])
+        {
+            var turned = eye.Turned(eye.Yaw + yaw, pitch);
+            Assert.True(Panorama.Holds(wide, turned));
+            using var surface = SKSurface.Create(new SKImageInfo(turned.Width, turned.Height));
+            surface.Canvas.SetMatrix(Panorama.Mapping(wide, turned));
+            surface.Canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+            using var cut = surface.Snapshot();
+            using var fresh = Take(turned);
+            Assert.InRange(Difference(cut, fresh), 0, 8);
+            Assert.InRange(Difference(unturned, fresh), 20, 255);
+        }
+
+        Assert.False(Panorama.Holds(wide, eye.Turned(eye.Yaw + 40, eye.Pitch)));
+        Assert.False(Panorama.Holds(wide, eye.Turned(eye.Yaw, eye.Pitch - 25)));
+
+        SKImage Take(Eye view)
+        {
+            using var recorded = Shot.Record(view, sideways: false, world.Draw);
+            return Shot.Fill(recorded);
+        }
+    }
+
+    [Fact]
+    public void WhileThePhoneOnlyTurnsThePictureBehindArIsAPartOfAWiderOne()
+    {
+        var (ar, picture) = (_phone.Ar, new Texture(1, 1));
+        _phone.Pose.Pitch = -30;
+        ar.ReadPicture(picture);
+        var view = (picture.Width, picture.Height);
+        Assert.Null(ar.PictureToView);
+
+        // The wider picture is taken in the background; until it comes, each turn is taken afresh.
+        var waited = Stopwatch.StartNew();
+        while (ar.PictureToView is null && waited.Elapsed.TotalSeconds < 10)
+        {
+            Thread.Sleep(5);
+            _phone.Pose.Yaw += 0.1f;
+            ar.ReadPicture(picture);
+        }
+
+        Assert.NotNull(ar.PictureToView);
+        Assert.True(picture.Width > view.Width && picture.Height > view.Height);
+        var version = picture.Version;
+        _phone.Pose.Yaw += 3;
+        ar.ReadPicture(picture);
+        Assert.Equal(version, picture.Version);
+
+        _phone.Pose.Walk(new Vector2(0, 0.5f));
+        ar.ReadPicture(picture);
+        Assert.Null(ar.PictureToView);
+        Assert.Equal(view, (picture.Width, picture.Height));
+    }
+
     [Theory]
     [InlineData(ArSupport.NeedsInstall, ArState.NeedsInstall, ArState.Ready)]
     [InlineData(ArSupport.InstallFails, ArState.NeedsInstall, ArState.NeedsInstall)]
@@ -110,6 +175,17 @@ public sealed class SimulatedCameraTests : EngineTest
         var (session, origin) = (new ArSession(), ArOrigin.Build(finder));
         Stage.Spawn(new SceneObject("Session", session, new ArInput()).Holding(origin.Object));
         return (session, origin.Camera);
+    }
+
+    /// <summary>The mean difference of two pictures of a size, from 0 to 255 a channel.</summary>
+    private static double Difference(SKImage one, SKImage other)
+    {
+        var a = Texture.FromImage(one).Pixels;
+        var b = Texture.FromImage(other).Pixels;
+        var sum = 0L;
+        for (var i = 0; i < a.Length; i++)
+            sum += Math.Abs(a[i] - b[i]);
+        return (double)sum / a.Length;
     }
 
     private static Texture QrPicture(string text, int size)

@@ -17,27 +17,8 @@ public static class Shot
     /// </summary>
     public static void Take(Texture into, Eye eye, bool sideways, Action<SKCanvas, Eye> draw)
     {
-        var (width, height) = sideways ? (eye.Height, eye.Width) : (eye.Width, eye.Height);
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
-        if (sideways)
-        {
-            canvas.Translate(0, height);
-            canvas.RotateDegrees(-SensorAngle);
-        }
-
-        draw(canvas, eye);
-        using var picture = recorder.EndRecording();
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var surface = SKSurface.Create(format);
-        var (pixels, rowBytes) = (surface.PeekPixels().GetPixels(), format.RowBytes);
-        Parallel.For(0, Bands, band =>
-        {
-            using var part = SKSurface.Create(format, pixels, rowBytes);
-            part.Canvas.ClipRect(new SKRect(0, height * band / Bands, width, height * (band + 1) / Bands));
-            part.Canvas.DrawPicture(picture);
-        });
-        into.SetImage(surface.Snapshot());
+        using var picture = Record(eye, sideways, draw);
+        into.SetImage(Fill(picture));
     }
 
     /// <summary>Holds a picture up on a white card, within the part of a frame that a portrait screen shows.</summary>
@@ -53,5 +34,37 @@ public static class Shot
         // A code of one pixel a module must keep its edges.
         var sampling = scale >= 3 ? new SKSamplingOptions(SKFilterMode.Nearest) : new(SKFilterMode.Linear, SKMipmapMode.Linear);
         canvas.DrawImage(picture.Image, area, sampling);
+    }
+
+    /// <summary>The drawing of a frame, which is quick to make; only its playing fills pixels.</summary>
+    internal static SKPicture Record(Eye eye, bool sideways, Action<SKCanvas, Eye> draw)
+    {
+        var (width, height) = sideways ? (eye.Height, eye.Width) : (eye.Width, eye.Height);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        if (sideways)
+        {
+            canvas.Translate(0, height);
+            canvas.RotateDegrees(-SensorAngle);
+        }
+
+        draw(canvas, eye);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>Plays a recorded frame into pixels, on any thread.</summary>
+    internal static SKImage Fill(SKPicture picture)
+    {
+        var (width, height) = ((int)picture.CullRect.Width, (int)picture.CullRect.Height);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(format);
+        var (pixels, rowBytes) = (surface.PeekPixels().GetPixels(), format.RowBytes);
+        Parallel.For(0, Bands, band =>
+        {
+            using var part = SKSurface.Create(format, pixels, rowBytes);
+            part.Canvas.ClipRect(new SKRect(0, height * band / Bands, width, height * (band + 1) / Bands));
+            part.Canvas.DrawPicture(picture);
+        });
+        return surface.Snapshot();
     }
 }

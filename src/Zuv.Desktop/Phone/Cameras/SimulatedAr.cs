@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zuv.Desktop.Phone;
 
 /// <summary>Whether the simulated phone can do AR.</summary>
@@ -23,7 +25,7 @@ public sealed class SimulatedAr(PhonePose pose, SimulatedCamera camera) : IArDev
 
     private readonly List<Surface> _surfaces = [];
     private readonly ImageSpotter _spotter = new(camera);
-    private ICameraStream? _stream;
+    private SimulatedCamera.View? _stream;
     private (int Width, int Height) _streamSize;
     private Task? _check;
     private Task? _install;
@@ -69,6 +71,9 @@ public sealed class SimulatedAr(PhonePose pose, SimulatedCamera camera) : IArDev
 
     public float FieldOfView => Eye.FieldOfView;
 
+    /// <summary>While the phone only turns, the picture is a wider one that the view is a part of.</summary>
+    public SKMatrix? PictureToView => _stream?.Mapping;
+
     /// <summary>From the compass's directions to the session's.</summary>
     private Quaternion Unturn => Rotations.FromAngles(0, -(_start?.Yaw ?? 0), 0);
 
@@ -105,7 +110,7 @@ public sealed class SimulatedAr(PhonePose pose, SimulatedCamera camera) : IArDev
         if (_stream is null || size != _streamSize)
         {
             _stream?.Dispose();
-            (_stream, _streamSize) = (camera.Open(backwards: false, size.Width, size.Height, sideways: false), size);
+            (_stream, _streamSize) = (camera.OpenBehindAr(size.Width, size.Height), size);
         }
 
         _stream.Read(picture);

@@ -57,6 +57,9 @@ public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : 
 
     internal Texture? WebcamPicture => _webcam?.Picture;
 
+    /// <summary>Whether the frames show the outdoor world and nothing else, which a turn moves as a whole.</summary>
+    private bool SeesOnlyTheWorld => IsAllowed && Source != CameraSource.Covered && _webcam is null && Held is null;
+
     public ICameraStream Open(CameraLens lens, int width, int height) => Open(lens.FacesUser, height, width, sideways: true);
 
     /// <summary>Holds a picture file up, or with no path puts it away. A file that is no picture costs a log line.</summary>
@@ -80,7 +83,14 @@ public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : 
     internal ICameraStream Open(bool backwards, int width, int height, bool sideways)
     {
         _open++;
-        return new View(this, backwards, width, height, sideways);
+        return new View(this, backwards, width, height, sideways, null);
+    }
+
+    /// <summary>The rear camera upright, for the picture behind AR, which may be a part of a wider one.</summary>
+    internal View OpenBehindAr(int width, int height)
+    {
+        _open++;
+        return new View(this, backwards: false, width, height, sideways: false, new Panorama());
     }
 
     internal void Update()
@@ -126,21 +136,38 @@ public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : 
         _heldWasSeen = Held is not null;
     }
 
-    private sealed class View(SimulatedCamera camera, bool backwards, int width, int height, bool sideways) : ICameraStream
+    /// <summary>A stream of frames, drawn only when the view has changed.</summary>
+    internal sealed class View(SimulatedCamera camera, bool backwards, int width, int height, bool sideways, Panorama? panorama)
+        : ICameraStream
     {
-        private (Eye, int, CameraSource, bool, Texture?) _last;
+        private (Eye Eye, object Scene)? _last;
         private bool _closed;
 
         public int RotationAngle => sideways ? Shot.SensorAngle : 0;
         public bool IsUpsideDown => false;
 
+        /// <summary>From the last frame's pixels to the view, from 0 to 1; null while the frame is the view itself.</summary>
+        public SKMatrix? Mapping { get; private set; }
+
         public void Read(Texture frame)
         {
             var eye = camera.Look(width, height, backwards);
-            var now = (eye, camera._changes, camera.Source, camera.IsAllowed, frame);
-            if (now != _last)
+            var scene = (camera.World, eye.Position, eye.Width, eye.Height, camera._changes, camera.Source, camera.IsAllowed, frame);
+            var standing = _last?.Scene.Equals(scene) == true;
+            var widens = standing && camera.SeesOnlyTheWorld;
+            if (widens && panorama?.Show(frame, eye, scene) is { } mapping)
+            {
+                Mapping = mapping;
+            }
+            else if (Mapping is not null || !standing || _last?.Eye != eye)
+            {
                 Shot.Take(frame, eye, sideways, camera.Draw);
-            _last = now;
+                Mapping = null;
+            }
+
+            if (widens)
+                panorama?.Prepare(eye, scene, camera.Draw);
+            _last = (eye, scene);
         }
 
         public void Dispose()
@@ -148,6 +175,7 @@ public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : 
             if (!_closed)
                 camera._open--;
             _closed = true;
+            panorama?.Dispose();
         }
     }
 }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Zuv.Desktop.Phone;
 
-/// <summary>A level, upright view of the world, whose x is east and whose z is north, onto a picture of some size.</summary>
+/// <summary>
+/// A level, upright view of the world, whose x is east and whose z is north, onto a picture of some size. A copy made
+/// with <c>with</c> keeps the turn of the original: <see cref="Turned"/> turns it.
+/// </summary>
 public readonly record struct Eye(Vector3 Position, float Yaw, float Pitch, int Width, int Height)
 {
     /// <summary>Vertical, in degrees.</summary>
@@ -15,15 +18,21 @@ public readonly record struct Eye(Vector3 Position, float Yaw, float Pitch, int 
 
     private readonly Quaternion _unturn = Quaternion.Conjugate(Rotations.FromAngles(-Pitch, Yaw, 0));
 
-    /// <summary>The pixels that a metre covers at a metre's distance.</summary>
-    public float Focal { get; } = Height / 2f / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
+    /// <summary>The pixels that a metre covers at a metre's distance; a wider picture of the same view keeps it.</summary>
+    public float Focal { get; init; } = Height / 2f / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
 
     public float HorizonY => (Height / 2f) + (Focal * MathF.Tan(Pitch * Maths.ToRadians));
+
+    /// <summary>The same eye, looking another way.</summary>
+    public Eye Turned(float yaw, float pitch) => new(Position, yaw, pitch, Width, Height) { Focal = Focal };
 
     /// <summary>A point in the eye's own space, where z is the distance ahead.</summary>
     public Vector3 See(Vector3 point) => Turn(point - Position);
 
     public Vector3 Turn(Vector3 direction) => Vector3.Transform(direction, _unturn);
+
+    /// <summary>The direction in the world of one in the eye's own space.</summary>
+    public Vector3 Unturn(Vector3 seen) => Vector3.Transform(seen, Quaternion.Conjugate(_unturn));
 
     public SKPoint Project(Vector3 seen) => new((Width / 2f) + (Focal * seen.X / seen.Z), (Height / 2f) - (Focal * seen.Y / seen.Z));
 

@@ -7,12 +7,15 @@ public sealed class ArCamera : Component
     private static bool _hooked;
 
     private readonly Texture _picture = new(1, 1) { Name = "AR picture" };
+    private readonly ArBackdrop _view;
     private SceneObject? _backdrop;
+
+    public ArCamera() => _view = new ArBackdrop(_picture);
 
     protected override void OnStart()
     {
         var canvas = new Canvas { Space = CanvasSpace.Camera, Camera = Get<Camera>(), IsBackdrop = true, TakesTaps = false };
-        _backdrop = SceneObject.Ui("AR Backdrop", canvas, new Picture { Texture = _picture, TakesTaps = false });
+        _backdrop = SceneObject.Ui("AR Backdrop", canvas, _view);
         _backdrop.MoveTo(Object.Scene!);
     }
 
@@ -44,6 +47,7 @@ public sealed class ArCamera : Component
         if (ArSession.Device is not { State: >= ArState.SessionInitializing } device)
             return;
         device.ReadPicture(_picture);
+        _view.Mapping = device.PictureToView;
         Get<Camera>()?.FieldOfView = device.FieldOfView;
         if (ArInput.IsOn)
             (Transform.LocalPosition, Transform.LocalRotation) = device.CameraPose;

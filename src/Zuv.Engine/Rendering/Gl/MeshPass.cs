@@ -20,6 +20,12 @@ internal sealed class MeshPass(GL gl)
     private bool _stencilUsed;
     private Features _features;
 
+    /// <summary>
+    /// Where on the view, from -1 to 1 on both axes, the camera's meshes, their shadows and outlines can show. The
+    /// buffers are cleared only there: a software driver fills every pixel of a clear as it fills a triangle's.
+    /// </summary>
+    public Rect Reach { get; private set; }
+
     /// <summary>False if the camera has nothing to draw.</summary>
     public bool Gather(Camera camera)
     {
@@ -31,15 +37,18 @@ internal sealed class MeshPass(GL gl)
                 _views.Add(view);
         }
 
-        return _views.Count > 0;
-    }
-
-    public void Draw(Camera camera)
-    {
+        if (_views.Count == 0)
+            return false;
         (_worldToClip, _eye) = (camera.View * camera.Projection, camera.Transform.Position);
         _sun = Sunlight.Running is [var sun, ..]
             ? (sun.Transform.Forward, sun.Color, sun.Ambient)
             : (Sunlight.DefaultDirection, Sunlight.DefaultColor, Sunlight.DefaultAmbient);
+        Reach = Measure();
+        return !Reach.IsEmpty;
+    }
+
+    public void Draw()
+    {
         Begin();
         DrawSolids();
         gl.DepthMask(false);
@@ -88,6 +97,43 @@ internal sealed class MeshPass(GL gl)
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
+    }
+
+    /// <summary>The views' boxes on the view, with their shadows on the ground and room for the outlines.</summary>
+    private Rect Measure()
+    {
+        var whole = new Rect(-1, -1, 2, 2);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var shadows = ShadowGround.Running.Count > 0 && _sun.Direction.Y <= -0.1f;
+        foreach (var view in _views)
+        {
+            var bounds = view.Bounds;
+            if (view.Material.Shader == Shaders.Hull)
+                bounds = bounds with { Size = bounds.Size * MathF.Max(1, MathF.Abs(view.Material.GetFloat("_ScaleFactor", 1.05f))) };
+            var level = shadows && view.CastsShadows ? GroundUnder(view) : null;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = bounds.Center + (bounds.Extents * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1));
+                if (!Add(point) || (level is { } ground && !Add(Vector3.Transform(point, Flatten(ground)))))
+                    return whole;
+            }
+        }
+
+        var outline = 0f;
+        foreach (var each in Outline.Running)
+            outline = MathF.Max(outline, each.Width);
+        var margin = (2 * outline * Canvas.ScreenScale * Vector2.One / Display.Size) + (new Vector2(4) / Display.Size);
+        return Rect.Between(min - margin, max + margin).Intersect(whole);
+
+        bool Add(Vector3 point)
+        {
+            var clip = Vector4.Transform(new Vector4(point, 1), _worldToClip);
+            if (clip.W < 1e-3f)
+                return false;
+            var seen = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            return true;
+        }
     }
 
     private void DrawSolids()

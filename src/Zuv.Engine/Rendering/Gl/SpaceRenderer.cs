@@ -34,18 +34,26 @@ public sealed class SpaceRenderer
     {
         if (canvas.Context is null || !_pass.Gather(camera))
             return;
+        var view = SKRectI.Round(canvas.TotalMatrix.MapRect(SKRect.Create(Display.Width, Display.Height)));
+        var reach = _pass.Reach;
+        var shown = SKRectI.Ceiling(new SKRect(
+            view.Left + ((reach.Left + 1) / 2 * view.Width),
+            view.Bottom - ((reach.Top + 1) / 2 * view.Height),
+            view.Left + ((reach.Right + 1) / 2 * view.Width),
+            view.Bottom - ((reach.Bottom + 1) / 2 * view.Height)), outwards: true);
+        var clip = SKRectI.Intersect(canvas.DeviceClipBounds, shown);
+        if (clip.IsEmpty)
+            return;
         _skia.Flush();
         var captures = _capture.Surface is { Handle: not 0 } surface && surface.Canvas.Handle == canvas.Handle;
         var height = captures ? _capture.Height : _windowHeight();
-        var view = SKRectI.Round(canvas.TotalMatrix.MapRect(SKRect.Create(Display.Width, Display.Height)));
-        var clip = canvas.DeviceClipBounds;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, captures ? _captureFrame : 0);
         _gl.Viewport(view.Left, height - view.Bottom, (uint)view.Width, (uint)view.Height);
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(clip.Left, height - clip.Bottom, (uint)clip.Width, (uint)clip.Height);
         try
         {
-            _pass.Draw(camera);
+            _pass.Draw();
         }
         finally
         {
