@@ -7,6 +7,9 @@ namespace Zuv.Engine.Ui;
 /// </summary>
 public sealed class Flatten : Component
 {
+    /// <summary>The most pixels across that a picture is kept for; a larger branch is drawn part by part.</summary>
+    public int LargestSide { get; init; } = 512;
+
     /// <summary>How the branch looked when last drawn.</summary>
     internal Look? LastLook { get; set; }
 }

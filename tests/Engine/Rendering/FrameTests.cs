@@ -82,7 +82,7 @@ public class FrameTests : CanvasTest
     }
 
     [Fact]
-    public void A_flattened_branch_draws_as_its_parts_do_shows_a_change_at_once_and_its_parts_take_taps()
+    public void A_flattened_branch_draws_as_its_parts_do_tinted_sprites_too_shows_a_change_at_once_and_its_parts_take_taps()
     {
         Spawn(new Camera { ClearColor = Color.White });
         var plain = Branch(0);
@@ -96,6 +96,8 @@ public class FrameTests : CanvasTest
             Assert.Equal(Pixels(0), Pixels(400));
         }
 
+        Assert.Equal(Color.FromBytes(153, 0, 0, 255), Pixels(400)[4]);
+
         flat.Get<Picture>()!.Color = Red;
         Assert.Equal(Red, PixelAt((int)(550 * Canvas.ScreenScale), 60));
         Assert.Same(flat, Pointer.HitTest(Canvas.ScreenArea(flat.Rect).Center)?.Object);
@@ -105,6 +107,8 @@ public class FrameTests : CanvasTest
             var branch = Put(Screen, new(left, 0, 300, 300));
             Put(branch, new(20, 20, 120, 120), new Picture { Color = Red, Radius = 30, Shadow = new(Color.Black, 20, 8) });
             Put(branch, new(100, 40, 120, 120), new Picture { Color = Blue, BorderWidth = 6, BorderColor = Color.Black });
+            var shade = Color.FromBytes(153, 153, 153, 255);
+            Put(branch, new(170, 0, 40, 200), new Picture { Texture = Texture.FromPixels(1, 1, [255, 0, 0, 255]), Color = shade });
             return branch;
         }
     }

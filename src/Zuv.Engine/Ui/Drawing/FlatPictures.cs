@@ -6,7 +6,6 @@ namespace Zuv.Engine.Ui;
 internal static class FlatPictures
 {
     private const int KeptFrames = 120;
-    private const int LargestSide = 512;
 
     /// <summary>A pixel's share to which a part's place in the picture is rounded, so that alike branches match.</summary>
     private const float Step = 16;
@@ -20,7 +19,7 @@ internal static class FlatPictures
     public static bool TryDraw(SKCanvas canvas, in SKMatrix origin, ReadOnlySpan<DrawList.Item> items, Flatten flatten, Painter painter)
     {
         if (origin is not { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
-            || !Describe(origin, items, out var bounds))
+            || !Describe(origin, items, flatten.LargestSide, out var bounds))
             return false;
         var look = Scratch;
         if (!look.Equals(flatten.LastLook))
@@ -49,7 +48,7 @@ internal static class FlatPictures
     }
 
     /// <summary>Writes the look of the items, each placed within their common bounds, into the scratch look.</summary>
-    private static bool Describe(in SKMatrix origin, ReadOnlySpan<DrawList.Item> items, out SKRect bounds)
+    private static bool Describe(in SKMatrix origin, ReadOnlySpan<DrawList.Item> items, int largestSide, out SKRect bounds)
     {
         var (look, mask) = (Scratch, items[0].Mask);
         bounds = SKRect.Empty;
@@ -65,7 +64,7 @@ internal static class FlatPictures
             Places.Add(matrix);
         }
 
-        if (bounds.Width > LargestSide || bounds.Height > LargestSide)
+        if (bounds.Width > largestSide || bounds.Height > largestSide)
             return false;
         look.Add(MathF.Ceiling(bounds.Width) + 2);
         look.Add(MathF.Ceiling(bounds.Height) + 2);

@@ -10,10 +10,12 @@ internal static class ColorPickerScreen
             layerTemplate = new Template(Layer),
             colorBoxTemplate = new Template(ColourBox),
         };
+        // The stacked pieces are large pictures, each tinted as it is drawn: kept as one picture while no colour changes,
+        // they cost a frame little, even on a large window.
         var picture = Card(Stack(
                 Node("Background", new Picture { Fit = PictureFit.Contain, TakesTaps = false }).Into(out screen.background),
                 Stack().Named("Layers").Into(out SceneObject layers))
-            .Height(760)).Pad(Gap.Medium);
+            .Height(760).With(new Flatten { LargestSide = 2048 })).Pad(Gap.Medium);
         var boxes = Row().Named("Colour boxes").Spaced(Gap.Medium).Centered().Into(out screen.colorBoxContainer);
         var body = Column(picture, boxes).Spaced(Gap.Large);
         var check = PrimaryButton().Named("Check").Into(out screen.challengeButton).Into(out screen.challengeButtonText)
