@@ -67,8 +67,10 @@ internal sealed class SidePanel(AppSession session)
         var state = HashCode.Combine(_area.Size, _scroll, _hovered, session.Server?.Inbox.Count);
         foreach (var each in session.Phone.Switches)
             state = HashCode.Combine(state, each.Index);
-        var (place, facing) = PanelPainter.PoseTexts(session.Phone.Pose);
-        return (state, HashCode.Combine(place, facing, session.Phone.Pose.Yaw));
+        // The row's texts come from these numbers, which are compared without writing the texts on every look.
+        var pose = session.Phone.Pose;
+        var place = (Math.Round(pose.Latitude * 1e5), Math.Round(pose.Longitude * 1e5));
+        return (state, HashCode.Combine(place, (int)pose.Pitch, pose.Yaw));
     }
 
     /// <summary>Paints the panel, or only the pose's row: the same painting, clipped to that row.</summary>
