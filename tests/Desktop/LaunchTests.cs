@@ -49,8 +49,10 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(Path.Combine(_folder, "app.lock"), "");
         string[] arguments = ["--data", _folder];
 
-        // Root writes through the mode bits, so root sees the folder through a read-only mount of its own.
+        // Root writes through the mode bits, so root sees the folder through a read-only mount of its own, where it may make one.
         var asRoot = Environment.UserName == "root";
+        if (asRoot && !MayMount())
+            return;
         if (asRoot)
             arguments = ["-m", "sh", "-c", "mount --bind -o ro \"$1\" \"$1\" && exec \"$0\" --data \"$1\"", Program("Zuv.Desktop"), _folder];
         else
@@ -74,7 +76,7 @@ public sealed class LaunchTests : IDisposable
     public void AFullDataFolderStillPlaysAndKeepsWhatItHad()
     {
         // Filling a disk of its own needs a mount, and so root and a mount namespace.
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || Launch("/usr/bin/unshare", "", "-m", "true").ExitCode != 0)
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || !MayMount())
             return;
         var saved = Path.Combine(_folder, "saved");
         var (exitCode, errors) = Launch("Zuv.Driver", SignedInWithOneResult, "-", "--data", saved, "--shots", _folder);
@@ -94,6 +96,9 @@ public sealed class LaunchTests : IDisposable
         if (OperatingSystem.IsLinux())
             AssertRefused("needs a display");
     }
+
+    /// <summary>Whether a mount namespace of its own can be had here; a chroot or a locked-down container refuses one.</summary>
+    private static bool MayMount() => File.Exists("/usr/bin/unshare") && Launch("/usr/bin/unshare", "", "-m", "true").ExitCode == 0;
 
     private static (int ExitCode, string Errors) Launch(string program, string input, params string[] arguments)
     {
