@@ -8,8 +8,13 @@ internal readonly record struct TypeStyle(float Size, bool Bold = false);
 /// <summary>Draws what is not the game: the phone's own prompts and the side panel. Its y runs down.</summary>
 internal sealed class Pen
 {
+    /// <summary>How many pictures of shadows, and of icons, are kept; a box that keeps changing its size makes many.</summary>
+    private const int KeptPictures = 32;
+
     private readonly Dictionary<TypeStyle, SKFont> _fonts = [];
     private readonly Dictionary<(Icon Icon, SKColor Color, int Pixels), SKImage> _iconPictures = [];
+    private readonly Dictionary<(Icon Icon, SKColor Color, float Pixels, SKPoint Offset), SKImage> _stillIcons = [];
+    private readonly Dictionary<(SKSizeI Pixels, float Radius, float Blur), SKImage> _shadows = [];
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -22,12 +27,36 @@ internal sealed class Pen
 
     public void Disc(SKPoint center, float radius, SKColor color) => Canvas.DrawCircle(center, radius, Fill(color));
 
+    /// <summary>
+    /// A soft shadow under a rounded box, from a stencil blurred once on the CPU for its size: a blur on the GPU would have a
+    /// software renderer compile new shaders in the frame that first shows it.
+    /// </summary>
     public void Shadow(SKRect box, float radius, float blur)
     {
-        using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
-        using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(70), MaskFilter = filter };
         box.Offset(0, blur / 2);
-        Canvas.DrawRoundRect(box, radius, radius, paint);
+        var scale = Canvas.TotalMatrix.ScaleX;
+
+        // A blur is spent within three of its sigmas.
+        var reach = 3 * blur;
+        var pixels = new SKSizeI(
+            (int)MathF.Ceiling((box.Width + (2 * reach)) * scale), (int)MathF.Ceiling((box.Height + (2 * reach)) * scale));
+        var key = (pixels, radius * scale, blur * scale);
+        if (!_shadows.TryGetValue(key, out var stencil))
+        {
+            if (_shadows.Count >= KeptPictures)
+                Forget(_shadows);
+            using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Alpha8));
+            using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+            using var blurred = new SKPaint { MaskFilter = filter };
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(scale);
+            surface.Canvas.DrawRoundRect(SKRect.Create(reach, reach, box.Width, box.Height), radius, radius, blurred);
+            _shadows[key] = stencil = surface.Snapshot();
+        }
+
+        using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(70) };
+        var area = SKRect.Create(box.Left - reach, box.Top - reach, pixels.Width / scale, pixels.Height / scale);
+        Canvas.DrawImage(stencil, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     public void Icon(Icon icon, SKPoint center, float size, SKColor color, float degrees = 0)
@@ -65,6 +94,46 @@ internal sealed class Pen
         Canvas.Restore();
     }
 
+    /// <summary>
+    /// As <see cref="Icon"/>, but from a picture made on the CPU for just where it falls on the pixels, which looks the
+    /// same: stroking a line drawing on the GPU has a software renderer compile new shaders in the frame that first shows it.
+    /// </summary>
+    public void StillIcon(Icon icon, SKPoint center, float size, SKColor color)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || matrix.ScaleX != matrix.ScaleY)
+        {
+            Icon(icon, center, size, color);
+            return;
+        }
+
+        // Room for the line's width and its round ends, beyond the icon's square.
+        var (middle, pixels) = (matrix.MapPoint(center), size * matrix.ScaleX);
+        var margin = (int)MathF.Ceiling(pixels / 24) + 2;
+        var corner = new SKPointI(
+            (int)MathF.Floor(middle.X - (pixels / 2)) - margin, (int)MathF.Floor(middle.Y - (pixels / 2)) - margin);
+        var offset = new SKPoint(MathF.Round((middle.X - corner.X) * 16) / 16, MathF.Round((middle.Y - corner.Y) * 16) / 16);
+        var key = (icon, color, pixels, offset);
+        if (!_stillIcons.TryGetValue(key, out var picture))
+        {
+            if (_stillIcons.Count >= KeptPictures)
+                Forget(_stillIcons);
+            var side = (int)MathF.Ceiling(pixels) + (2 * margin) + 1;
+            using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(offset);
+            surface.Canvas.Scale(pixels / 24);
+            surface.Canvas.Translate(-12, -12);
+            surface.Canvas.DrawPath(icon.Path, Stroke(color, 1.9f));
+            _stillIcons[key] = picture = surface.Snapshot();
+        }
+
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(picture, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Linear));
+        Canvas.Restore();
+    }
+
     /// <summary>Writes one line, whose middle lies at <paramref name="y"/>.</summary>
     public void Text(string text, float x, float y, TypeStyle style, SKColor color, SKTextAlign align = SKTextAlign.Left) =>
         Canvas.DrawText(text, x, y + (style.Size * 0.36f), align, Font(style), Fill(color));
@@ -86,6 +155,14 @@ internal sealed class Pen
         }
 
         return lines;
+    }
+
+    private static void Forget<TKey>(Dictionary<TKey, SKImage> pictures)
+        where TKey : notnull
+    {
+        foreach (var picture in pictures.Values)
+            picture.Dispose();
+        pictures.Clear();
     }
 
     private SKFont Font(TypeStyle style)

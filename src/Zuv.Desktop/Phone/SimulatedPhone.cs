@@ -98,6 +98,11 @@ public sealed class SimulatedPhone
         Runtime.Ended += Cameras.CloseWebcam;
         Pose.IsCameraOpen = () => Cameras.IsOpen;
         PictureShown += Cameras.Hold;
+        Permissions.Requested += permission =>
+        {
+            if (permission == PermissionNames.Camera)
+                Cameras.Prepare();
+        };
         Switches.AddRange(
             PhoneSwitch.Of("lens", "Camera sees", () => Cameras.Source, source => Cameras.Source = source),
             PhoneSwitch.Of("ar", "AR", () => Ar.Support, support => Ar.Support = support, rare: true),

@@ -8,6 +8,7 @@ public sealed partial class Picture
     private (SKColor Color, SKColorFilter? Filter) _tint;
     private (Rect Area, float Sweep, SKPath? Path) _sector;
     private (SKSizeI Pixels, int Frame) _lastDrawn = (default, -2);
+    private (SKImage? Source, int Level, SKImage? Image) _reduced;
 
     protected internal override void Draw(Painter painter)
     {
@@ -82,6 +83,9 @@ public sealed partial class Picture
             painter.Clip(shape, Radius);
         if (sliced)
             DrawSlices(canvas, image, sprite, shape, brush);
+        else if (image.Width > 2 * pixels.Width && !sprite.IsVector && canvas.Context is not null && !painter.InPerspective
+                 && !image.IsTextureBacked)
+            DrawWindow(painter, Reduced(image, pixels), box, shape, brush, muchReduced: false);
         else
             DrawWindow(painter, image, box, shape, brush, image.Width > 2 * pixels.Width && !sprite.IsVector);
         canvas.Restore();
@@ -100,6 +104,38 @@ public sealed partial class Picture
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, muchReduced ? SKMipmapMode.Nearest : SKMipmapMode.None);
         brush.IsAntialias = !painter.IsUpright;
         painter.Canvas.DrawImage(image, source.Standardized, target, sampling, brush);
+    }
+
+    /// <summary>
+    /// The picture at the mipmap level that the GPU samples for a reduction to that many pixels, halved on the CPU once, so
+    /// that drawing it looks the same: sampling mipmaps on the GPU has a software renderer compile new shaders for each
+    /// new kind of drawing that does it, in the frame that first shows it.
+    /// </summary>
+    private SKImage Reduced(SKImage image, SKSizeI pixels)
+    {
+        // Skia sharpens what it samples from mipmaps on the GPU by a bias of -0.475 levels, before the nearest is taken.
+        var reduction = MathF.Max(image.Width / MathF.Max(1, pixels.Width), image.Height / MathF.Max(1, pixels.Height));
+        var level = (int)MathF.Floor(MathF.Log2(reduction) + 0.025f);
+        if (_reduced.Source == image && _reduced.Level == level)
+            return _reduced.Image!;
+        var reduced = image;
+        for (var step = 0; step < level && (reduced.Width > 1 || reduced.Height > 1); step++)
+        {
+            var half = new SKImageInfo(Math.Max(1, reduced.Width / 2), Math.Max(1, reduced.Height / 2), SKColorType.Rgba8888,
+                image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            using var surface = SKSurface.Create(half);
+            surface.Canvas.Clear(SKColors.Transparent);
+            var linear = new SKSamplingOptions(SKFilterMode.Linear);
+            surface.Canvas.DrawImage(reduced, SKRect.Create(half.Width, half.Height), linear);
+            if (reduced != image)
+                reduced.Dispose();
+            reduced = surface.Snapshot();
+        }
+
+        if (_reduced.Image != image)
+            _reduced.Image?.Dispose();
+        _reduced = (image, level, reduced);
+        return reduced;
     }
 
     private static void DrawSlices(SKCanvas canvas, SKImage image, Sprite sprite, Rect shape, SKPaint brush)

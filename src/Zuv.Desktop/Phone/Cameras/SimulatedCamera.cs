@@ -21,6 +21,7 @@ public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : 
     private static readonly CameraLens[] BothLenses = [new("Rear camera", FacesUser: false), new("Front camera", FacesUser: true)];
 
     private List<(PosterSite Site, Texture Picture)>? _posters;
+    private Task<(List<(PosterSite Site, Texture Picture)> Posters, List<string> Faults)>? _reading;
     private (double Latitude, double Longitude) _origin;
     private OutdoorWorld? _world;
     private Webcam? _webcam;
@@ -28,8 +29,12 @@ public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : 
     private int _changes;
     private bool _heldWasSeen;
 
-    /// <summary>Read when a camera first opens.</summary>
-    public string? PostersFolder { get; set; }
+    /// <summary>Read when a camera first opens, or ahead of that once it is <see cref="Prepare">prepared</see>.</summary>
+    public string? PostersFolder
+    {
+        get;
+        set => (field, _reading) = (value, null);
+    }
 
     public CameraSource Source { get; set; }
     public IReadOnlyList<CameraLens> Lenses => Source == CameraSource.None ? [] : BothLenses;
@@ -49,7 +54,7 @@ public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : 
             if (_world is not null && (origin == _origin || pose.OffsetTo(_origin.Latitude, _origin.Longitude).Length() < 10_000))
                 return _world;
             _origin = origin;
-            _posters ??= PosterSite.ReadAll(PostersFolder);
+            _posters ??= TakePosters();
             return _world = new OutdoorWorld([.. _posters.Select(poster =>
                 new Poster(poster.Picture, PlaceOf(poster.Site.Lat, poster.Site.Lng), poster.Site.Facing, poster.Site.Width))]);
         }
@@ -59,6 +64,34 @@ public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : 
 
     /// <summary>Whether the frames show the outdoor world and nothing else, which a turn moves as a whole.</summary>
     private bool SeesOnlyTheWorld => IsAllowed && Source != CameraSource.Covered && _webcam is null && Held is null;
+
+    /// <summary>
+    /// Reads the posters on another thread, then draws the world once there, small, so that its drawing is ready too: the
+    /// first look through the camera, which waits for the posters if they are not read yet, then takes no longer than any.
+    /// For when a camera is about to be wanted; the drawing holds no state, so the two may overlap.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_posters is not null || _reading is not null)
+            return;
+        var (folder, read) = (PostersFolder, new TaskCompletionSource<(List<(PosterSite, Texture)>, List<string>)>());
+        _reading = read.Task;
+        Task.Run(() =>
+        {
+            try
+            {
+                List<string> faults = [];
+                var posters = PosterSite.ReadAll(folder, faults.Add);
+                read.SetResult((posters, faults));
+                Rehearse(posters);
+            }
+            catch (Exception exception)
+            {
+                // A fault of the rehearsal shows again in the first real frame, and is logged there.
+                read.TrySetException(exception);
+            }
+        });
+    }
 
     public ICameraStream Open(CameraLens lens, int width, int height) => Open(lens.FacesUser, height, width, sideways: true);
 
@@ -114,6 +147,24 @@ public sealed class SimulatedCamera(PhonePose pose, IPermissions permissions) : 
     {
         _webcam?.Dispose();
         _webcam = null;
+    }
+
+    /// <summary>A frame of the world, thrown away, drawn where the work of the first one is only done once.</summary>
+    private static void Rehearse(List<(PosterSite Site, Texture Picture)> posters)
+    {
+        var world = new OutdoorWorld(
+            [.. posters.Select((poster, i) => new Poster(poster.Picture, new(i, 12), Width: poster.Site.Width))]);
+        using var picture = Shot.Record(new(new(0, Eye.Elevation, 0), 0, 0, 32, 48), sideways: true, world.Draw);
+        using var frame = Shot.Fill(picture);
+    }
+
+    private List<(PosterSite Site, Texture Picture)> TakePosters()
+    {
+        if (_reading is null)
+            return PosterSite.ReadAll(PostersFolder, Log.Warning);
+        var (posters, faults) = _reading.GetAwaiter().GetResult();
+        faults.ForEach(Log.Warning);
+        return posters;
     }
 
     private Vector2 PlaceOf(double latitude, double longitude) =>

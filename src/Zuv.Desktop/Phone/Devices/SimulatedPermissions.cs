@@ -30,8 +30,12 @@ public sealed class SimulatedPermissions(string file, PhoneOverlay overlay) : IP
     public PermissionAnswer Check(string permission) =>
         Kinds.ContainsKey(permission) ? _answers.GetValueOrDefault(permission, PermissionAnswer.ShouldAsk) : PermissionAnswer.Granted;
 
+    /// <summary>A permission is asked for, granted already or not: what needs it is about to be used.</summary>
+    public event Action<string>? Requested;
+
     public Task<PermissionAnswer> Request(string permission)
     {
+        Requested?.Invoke(permission);
         if (Check(permission) is not PermissionAnswer.ShouldAsk and var answer)
             return Task.FromResult(answer);
         if (!_prompts.TryGetValue(permission, out var prompt) || prompt.IsCompleted)

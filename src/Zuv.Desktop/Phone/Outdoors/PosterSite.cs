@@ -8,8 +8,8 @@ public sealed record PosterSite(double Lat, double Lng, float? Facing = null, fl
     private static readonly string[] PictureKinds = [".png", ".jpg", ".jpeg", ".webp"];
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
 
-    /// <summary>Every poster of the folder, its picture named like its file. One that cannot be read costs a log line.</summary>
-    public static List<(PosterSite Site, Texture Picture)> ReadAll(string? folder)
+    /// <summary>Every poster of the folder, its picture named like its file, on any thread; one unread is warned of.</summary>
+    public static List<(PosterSite Site, Texture Picture)> ReadAll(string? folder, Action<string> warn)
     {
         List<(PosterSite, Texture)> posters = [];
         foreach (var file in (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : []).Order(StringComparer.Ordinal))
@@ -20,7 +20,7 @@ public sealed record PosterSite(double Lat, double Lng, float? Facing = null, fl
             }
             catch (Exception exception) when (exception is IOException or JsonException or InvalidDataException)
             {
-                Log.Warning($"The poster {Path.GetFileName(file)} is left out: {exception.Message}");
+                warn($"The poster {Path.GetFileName(file)} is left out: {exception.Message}");
             }
         }
 

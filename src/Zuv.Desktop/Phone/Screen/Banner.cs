@@ -27,7 +27,7 @@ internal sealed class Banner(Icon icon, string title, string text)
         pen.Shadow(box, 26, 10);
         pen.Box(box, 26, OverlayInk.Card);
         pen.Disc(new(box.Left + 46, box.MidY), 26, OverlayInk.Tint);
-        pen.Icon(icon, new(box.Left + 46, box.MidY), 28, OverlayInk.Accent);
+        pen.StillIcon(icon, new(box.Left + 46, box.MidY), 28, OverlayInk.Accent);
         pen.Text(pen.Shorten(title, TitleType, box.Width - 108), box.Left + 88, box.MidY - 13, TitleType, OverlayInk.Text);
         pen.Text(pen.Shorten(text, TextType, box.Width - 108), box.Left + 88, box.MidY + 14, TextType, OverlayInk.Quiet);
     }

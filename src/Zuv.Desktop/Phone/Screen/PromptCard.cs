@@ -59,7 +59,7 @@ internal sealed class PromptCard
         _pen.Shadow(box, 34, 16);
         _pen.Box(box, 34, OverlayInk.Card);
         _pen.Disc(new(box.MidX, box.Top + 68), 38, OverlayInk.Tint);
-        _pen.Icon(_prompt.Icon, new(box.MidX, box.Top + 68), 40, OverlayInk.Accent);
+        _pen.StillIcon(_prompt.Icon, new(box.MidX, box.Top + 68), 40, OverlayInk.Accent);
         DrawLines(_title, TitleBox, TitleLine, TitleType, OverlayInk.Text);
         DrawLines(_text, TextBox, TextLine, TextType, OverlayInk.Quiet);
         DrawButton(_prompt.Accept, Button(PromptChoice.Accepted),
