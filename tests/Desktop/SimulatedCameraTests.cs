@@ -95,6 +95,27 @@ public sealed class SimulatedCameraTests : EngineTest
     }
 
     [Fact]
+    public void PostersAskedForAheadAreReadElsewhereAndTheirFaultsToldHere()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "torn.json"), """{ "lat": 46.2, "lng": -74.5 }""");
+        List<(int Thread, string Message)> told = [];
+        void Listen(Microsoft.Extensions.Logging.LogLevel _, string message, Exception? __) => told.Add((Environment.CurrentManagedThreadId, message));
+        Log.Written += Listen;
+        try
+        {
+            _phone.Permissions.Request(PermissionNames.Camera);
+            Assert.Equal(["code"], _phone.Cameras.World.Posters.Select(poster => poster.Picture.Name));
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        var torn = told.Where(line => line.Message.Contains("torn.json", StringComparison.Ordinal)).Select(line => line.Thread);
+        Assert.Equal([Environment.CurrentManagedThreadId], torn);
+    }
+
+    [Fact]
     public void ATurnCutFromAWiderPictureShowsWhatAFreshViewShows()
     {
         // The code's poster stands a few steps ahead.
