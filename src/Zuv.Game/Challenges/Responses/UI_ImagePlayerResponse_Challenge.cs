@@ -48,11 +48,16 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         TryAgainButton?.Clicked.Listen(EnterCapturePhase);
         ConfirmBackButton?.Clicked.Listen(EnterCapturePhase);
         KeepButton?.Clicked.Listen(() => OnChallengeCompleted().Forget());
-        CamController?.Create();
+        // The capture phase makes the camera's view itself; a view made before it would be thrown away at once.
         if (File.Exists(PhotoPath) && ReadKept() is { } photo)
+        {
+            CamController?.Create();
             EnterConfirmPhase(photo);
+        }
         else
+        {
             EnterCapturePhase();
+        }
     }
 
     public void EnterCapturePhase()
