@@ -10,16 +10,30 @@ namespace Zuv.Game.Backend;
 /// Gets objects from the configured bucket, through the host's network and without retries. An answer that is not the
 /// object, such as the page of a network that wants a sign-in first, fails: the cache would keep it for good.
 /// </summary>
+/// <remarks>
+/// A transfer runs on the thread pool and hands its outcome back to the caller's thread a frame later: the library builds
+/// its client and its request pipeline, and signs each request, in tens of milliseconds of work before its first await.
+/// </remarks>
 internal sealed class ObjectStore(ISecretService secrets) : IDisposable
 {
     private static readonly TimeSpan TransferTimeLimit = TimeSpan.FromMinutes(5);
 
+    private readonly Lock _gate = new();
+    private HttpClient? _http;
     private AmazonS3Client? _client;
 
-    public async Task<byte[]> Read(string key)
+    public Task<byte[]> Read(string key) => Apart(client => Read(client, key));
+
+    public Task CopyTo(string key, string path) => Apart(async client =>
+    {
+        await CopyTo(client, key, path);
+        return true;
+    });
+
+    private async Task<byte[]> Read(AmazonS3Client client, string key)
     {
         using var limit = new CancellationTokenSource(TransferTimeLimit);
-        using var response = await Get(key, limit.Token);
+        using var response = await Get(client, key, limit.Token);
         using var body = new MemoryStream();
         await response.ResponseStream.CopyToAsync(body, limit.Token);
         if (body.Length < response.ContentLength)
@@ -28,10 +42,10 @@ internal sealed class ObjectStore(ISecretService secrets) : IDisposable
         return body.ToArray();
     }
 
-    public async Task CopyTo(string key, string path)
+    private async Task CopyTo(AmazonS3Client client, string key, string path)
     {
         using var limit = new CancellationTokenSource(TransferTimeLimit);
-        using var response = await Get(key, limit.Token);
+        using var response = await Get(client, key, limit.Token);
         using var digest = MD5.Create();
         await using var hashed = new CryptoStream(response.ResponseStream, digest, CryptoStreamMode.Read, leaveOpen: true);
         await WholeFile.Write(
@@ -55,12 +69,29 @@ internal sealed class ObjectStore(ISecretService secrets) : IDisposable
             throw new IOException("The object's bytes do not match its ETag.");
     }
 
-    public void Dispose() => _client?.Dispose();
+    public void Dispose()
+    {
+        lock (_gate)
+            _client?.Dispose();
+    }
 
-    private Task<GetObjectResponse> Get(string key, CancellationToken cancellation) =>
-        Web.Later((_client ??= CreateClient()).GetObjectAsync(secrets.AWS_S3_BUCKET, key, cancellation));
+    /// <summary>The host's network is looked up on the caller's thread; the client is built once, by the first transfer.</summary>
+    private async Task<T> Apart<T>(Func<AmazonS3Client, Task<T>> transfer)
+    {
+        var http = _http ??= Web.CreateClient();
+        return await Web.Later(Task.Run(() => transfer(Client(http))));
+    }
 
-    private AmazonS3Client CreateClient()
+    private AmazonS3Client Client(HttpClient http)
+    {
+        lock (_gate)
+            return _client ??= CreateClient(http);
+    }
+
+    private Task<GetObjectResponse> Get(AmazonS3Client client, string key, CancellationToken cancellation) =>
+        client.GetObjectAsync(secrets.AWS_S3_BUCKET, key, cancellation);
+
+    private AmazonS3Client CreateClient(HttpClient http)
     {
         if (secrets is not { AWS_ACCESS_KEY: { } access, AWS_SECRET_ACCESS_KEY: { } secret })
             throw new InvalidOperationException("No keys for the object store are configured.");
@@ -70,7 +101,7 @@ internal sealed class ObjectStore(ISecretService secrets) : IDisposable
             ForcePathStyle = true,
             MaxErrorRetry = 0,
             IgnoreConfiguredEndpointUrls = true,
-            HttpClientFactory = new HostClients(Web.CreateClient()),
+            HttpClientFactory = new HostClients(http),
         };
         if (!string.IsNullOrEmpty(secrets.S3_URL))
             (config.ServiceURL, config.AuthenticationRegion) = (secrets.S3_URL, RegionEndpoint.USWest2.SystemName);

@@ -45,9 +45,18 @@ public sealed class S3Service : IS3Service, IDisposable
         }
     }
 
-    /// <summary>The picture is decoded on a worker, since a large one would hold up a frame.</summary>
+    /// <summary>
+    /// The picture is decoded on a worker, since a large one would hold up a frame; one at hand is read there too, as a
+    /// screen may ask for many at once.
+    /// </summary>
     public async Task<Texture> FetchAssetAsTexture(Image? imageData)
     {
+        if (AssetExists(imageData?.Key))
+        {
+            var path = GetLocalPath(imageData!.Key);
+            return await Task.Run(() => PictureDecoder.Decode(File.ReadAllBytes(path)));
+        }
+
         var file = await DownloadFileAsync(imageData) ?? throw new IOException($"The picture '{imageData?.Key}' could not be fetched.");
         return await Task.Run(() => PictureDecoder.Decode(file));
     }

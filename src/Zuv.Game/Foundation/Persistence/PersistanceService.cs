@@ -7,6 +7,17 @@ public sealed partial class PersistanceService : IPersistanceService, IDisposabl
 {
     private const int OnlyKey = 1;
 
+    // The kinds of record that the tables hold, about in the order that a first launch stores them.
+    private static readonly Type[] Records =
+    [
+        typeof(UserSettingsModel), typeof(RegionResponse), typeof(RegionUIResponse), typeof(ProfileResponse),
+        typeof(LocalStatModel), typeof(SecondaryContentResponse), typeof(MissionListResponse), typeof(MissionResponse),
+        typeof(MissionStateResponse), typeof(ChallengeResponse), typeof(ChallengeStateResponse),
+    ];
+
+    // Set once the host has the library readied ahead: the game is starting, and its records are worth mapping ahead too.
+    private static volatile bool _readyAhead;
+
     private readonly EventService _eventService = new();
     private LiteDatabase? _db;
     private ChallengeStateTable _challengeStates = null!;
@@ -42,15 +53,22 @@ public sealed partial class PersistanceService : IPersistanceService, IDisposabl
     private Table<LocalStatModel> LocalStats => new(Db, "localStats", Failed);
 
     /// <summary>Readies the database library on another thread, ahead of the first opening; for while the window opens.</summary>
-    public static Task Prepare() => DatabaseFile.Prepare();
+    public static Task Prepare()
+    {
+        _readyAhead = true;
+        return DatabaseFile.Prepare();
+    }
 
     [Initialize]
     public void Init() => Open();
 
     private void Open()
     {
-        _db = DatabaseFile.Open(Runtime.DataFolder, new LocaleBsonMapper(Runtime.Container));
+        var mapper = new LocaleBsonMapper(Runtime.Container);
+        _db = DatabaseFile.Open(Runtime.DataFolder, mapper);
         _challengeStates = new(new(_db, "challengeState", Failed));
+        if (_readyAhead)
+            _ = mapper.Prepare(Records);
     }
 
     private void Failed() => _failed = true;

@@ -24,6 +24,9 @@ public abstract class BodyModel
     /// <summary>Readies the serializer for each kind of body on another thread, ahead of the first requests.</summary>
     public static Task Prepare() => Task.Run(() => Log.Guard(static () =>
     {
+        // Options that can still change give each caller a contract of its own, and keep none.
+        Whole.MakeReadOnly();
+        WithoutDefaults.MakeReadOnly();
         foreach (var kind in typeof(BodyModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BodyModel))))
         {
             _ = Whole.GetTypeInfo(kind);
