@@ -12,7 +12,7 @@ internal static class ConsentScript
     public const string AcceptedPrivacyKey = "ACCEPTED_PRIVACY_VERSION";
 
     public static PolicyVersion Bundled =>
-        JsonSerializer.Deserialize<PolicyVersion>(TextResources.Load("policy-version") ?? "{}") ?? new PolicyVersion();
+        JsonSerializer.Deserialize(TextResources.Load("policy-version") ?? "{}", ConsentContracts.Default.PolicyVersion) ?? new PolicyVersion();
 
     public static SceneObject Build(out Action agreed)
     {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zuv.Game.Services;
 
@@ -8,6 +10,9 @@ public sealed class RegionLocatorService : IRegionLocatorService
     public const string filename = "region-list";
 
     private static readonly string[] NorthAmerica = [filename, "Canada-region"];
+
+    private static JsonTypeInfo<RegionRoot> Contracts =>
+        field ??= new RegionContracts(new JsonSerializerOptions(ModelJson.Options)).RegionRoot;
 
     private readonly List<string> _removedRegionIds = [];
     private string? _userRegion;
@@ -28,7 +33,8 @@ public sealed class RegionLocatorService : IRegionLocatorService
     public static string LoadFile(string name = filename) =>
         TextResources.Load(name) ?? throw new FileNotFoundException($"There is no text resource '{name}'.");
 
-    public static RegionRoot? ParseGeoLocation(string json) => ModelJson.Read<RegionRoot>(json);
+    /// <summary>Read by the rules of every record, with the shapes of an outline worked out ahead.</summary>
+    public static RegionRoot? ParseGeoLocation(string json) => JsonSerializer.Deserialize(json, Contracts);
 
     public static bool IsInRegion(float lat, float lng, RegionRoot? region) =>
         Polygons.AnyOutlineHolds(region?.Geometry?.Coordinates ?? [], [lat, lng]);
