@@ -8,13 +8,15 @@ public static class GameApp
     /// <summary>Call after <see cref="Runtime.Begin"/>, with the devices in place.</summary>
     public static void Start(string? sceneName = null)
     {
+        // The menus' backdrop fills the first screen that is drawn after the boot scene.
+        Sprite.CoverAhead(FirstArt, Display.Width, Display.Height);
         App.Launch();
         DefineContent(sceneName ?? SceneService.SCENE_MainMenu);
         Stage.Load(SceneService.SCENE_Startup);
     }
 
     /// <summary>
-    /// Reads the art and the interface sounds, and readies the database and the statistics' bodies, on other threads while
+    /// Reads the art and the interface sounds, and readies the database and the reading of JSON, on other threads while
     /// the host opens its window, so that the first scenes find them ready. The boot scene's backdrop comes first, then the
     /// rest of the art.
     /// </summary>
@@ -22,6 +24,8 @@ public static class GameApp
     {
         PersistanceService.Prepare();
         BodyModel.Prepare();
+        RegionLocatorService.Prepare();
+        Menus.ConsentScript.Prepare();
         var art = Path.Combine(Runtime.ContentFolder, "art");
         var names = Directory.Exists(art)
             ? Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)

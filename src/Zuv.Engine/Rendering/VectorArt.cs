@@ -10,6 +10,7 @@ internal sealed class VectorArt
 
     private readonly SKPicture _picture;
     private readonly List<(SKImage Image, SKSizeI Size, int Frame)> _rasters = [];
+    private Task? _ahead;
 
     /// <summary>Records the drawing anew, so that it outlives its parser.</summary>
     public VectorArt(SKPicture drawing)
@@ -25,7 +26,8 @@ internal sealed class VectorArt
 
     public SKImage Raster(SKSizeI size, bool nearWillDo)
     {
-        size = new SKSizeI(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
+        Settle();
+        size = Clamped(size);
         var index = IndexOf(size, 1, 1);
         if (index < 0 && nearWillDo)
             index = IndexOf(size, 0.8f, 2);
@@ -33,6 +35,17 @@ internal sealed class VectorArt
             index = Add(size);
         _rasters[index] = _rasters[index] with { Frame = Clock.Frame };
         return _rasters[index].Image;
+    }
+
+    /// <summary>
+    /// Rasterises the art at that size on another thread, for a first frame that is to draw it so. Whatever comes next
+    /// waits for it, should it still be under way, so that only one thread at a time has the rasters.
+    /// </summary>
+    public void RasteriseAhead(SKSizeI size)
+    {
+        Settle();
+        size = Clamped(size);
+        _ahead = Task.Run(() => Log.Guard(() => _rasters.Add((Rasterise(size.Width, size.Height), size, Clock.Frame))));
     }
 
     public SKImage Rasterise(int width, int height)
@@ -44,6 +57,20 @@ internal sealed class VectorArt
     }
 
     public void ReleaseUnused()
+    {
+        Settle();
+        ReleaseIdle();
+    }
+
+    private static SKSizeI Clamped(SKSizeI size) => new(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
+
+    private void Settle()
+    {
+        _ahead?.Wait();
+        _ahead = null;
+    }
+
+    private void ReleaseIdle()
     {
         for (var i = _rasters.Count - 1; i >= 0; i--)
         {
@@ -57,7 +84,7 @@ internal sealed class VectorArt
     private int Add(SKSizeI size)
     {
         if (_rasters.Count >= MaxRasters)
-            ReleaseUnused();
+            ReleaseIdle();
         _rasters.Add((Rasterise(size.Width, size.Height), size, Clock.Frame));
         return _rasters.Count - 1;
     }

@@ -30,6 +30,16 @@ public sealed class RegionLocatorService : IRegionLocatorService
     public double minDistance { get; private set; } = 10000;
     public bool movedOutOfBounds { get; set; }
 
+    /// <summary>
+    /// Reads the bundled outlines once on another thread, by rules of their own, so that the code that reads them is
+    /// compiled before the first scene that looks for the player's region.
+    /// </summary>
+    public static Task Prepare() => Task.Run(() => Log.Guard(static () =>
+    {
+        var rules = new RegionContracts(ModelJson.Configure(new(), new Container())).RegionRoot;
+        _ = JsonSerializer.Deserialize(TextResources.LoadFile(filename) ?? "{}", rules);
+    }));
+
     public static string LoadFile(string name = filename) =>
         TextResources.Load(name) ?? throw new FileNotFoundException($"There is no text resource '{name}'.");
 
