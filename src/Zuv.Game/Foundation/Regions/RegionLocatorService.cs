@@ -36,7 +36,8 @@ public sealed class RegionLocatorService : IRegionLocatorService
     /// </summary>
     public static Task Prepare() => Task.Run(() => Log.Guard(static () =>
     {
-        var rules = new RegionContracts(ModelJson.Configure(new(), new Container())).RegionRoot;
+        using var container = new Container();
+        var rules = new RegionContracts(ModelJson.Configure(new(), container)).RegionRoot;
         _ = JsonSerializer.Deserialize(TextResources.LoadFile(filename) ?? "{}", rules);
     }));
 

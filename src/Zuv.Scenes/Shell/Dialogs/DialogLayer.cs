@@ -31,7 +31,7 @@ public sealed class DialogLayer
     }
 
     /// <summary>A view of every kind but these, in their order.</summary>
-    /// <remarks>Compared one by one: a set of kinds would first be worked out by reflection, in the first scene's frame.</remarks>
+    /// <remarks>Compared one by one: a set of kinds would first have its comparer made, in the first scene's frame.</remarks>
     private IEnumerable<SceneObject> ViewsBut(ZUV_Modal_Type[] left)
     {
         foreach (var kind in Enum.GetValues<ZUV_Modal_Type>())
