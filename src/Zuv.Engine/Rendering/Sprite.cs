@@ -42,13 +42,13 @@ public sealed class Sprite
     /// Has vector art ready, from another thread, at the size at which it covers a screen of that many pixels, for the
     /// first frame that shows it so. Another size, or a texture, is drawn as always.
     /// </summary>
-    public static void CoverAhead(string name, int width, int height)
+    public static Task CoverAhead(string name, int width, int height) => Task.Run(() => Log.Guard(() =>
     {
         if (Load(name)._art is not { Size: { X: > 0, Y: > 0 } art } vector)
             return;
         var scale = MathF.Max(width / art.X, height / art.Y);
         vector.RasteriseAhead(new SKSizeI((int)MathF.Round(art.X * scale), (int)MathF.Round(art.Y * scale)));
-    }
+    }));
 
     public static Sprite FromSvg(string markup)
     {

@@ -10,7 +10,7 @@ internal sealed class VectorArt
 
     private readonly SKPicture _picture;
     private readonly List<(SKImage Image, SKSizeI Size, int Frame)> _rasters = [];
-    private Task? _ahead;
+    private readonly Lock _gate = new();
 
     /// <summary>Records the drawing anew, so that it outlives its parser.</summary>
     public VectorArt(SKPicture drawing)
@@ -26,26 +26,29 @@ internal sealed class VectorArt
 
     public SKImage Raster(SKSizeI size, bool nearWillDo)
     {
-        Settle();
         size = Clamped(size);
-        var index = IndexOf(size, 1, 1);
-        if (index < 0 && nearWillDo)
-            index = IndexOf(size, 0.8f, 2);
-        if (index < 0)
-            index = Add(size);
-        _rasters[index] = _rasters[index] with { Frame = Clock.Frame };
-        return _rasters[index].Image;
+        lock (_gate)
+        {
+            var index = IndexOf(size, 1, 1);
+            if (index < 0 && nearWillDo)
+                index = IndexOf(size, 0.8f, 2);
+            if (index < 0)
+                index = Add(size);
+            _rasters[index] = _rasters[index] with { Frame = Clock.Frame };
+            return _rasters[index].Image;
+        }
     }
 
     /// <summary>
-    /// Rasterises the art at that size on another thread, for a first frame that is to draw it so. Whatever comes next
-    /// waits for it, should it still be under way, so that only one thread at a time has the rasters.
+    /// Rasterises the art at that size, on another thread than the one that draws, for a frame that is to draw it so.
+    /// Should that frame come first, it rasterises the art itself.
     /// </summary>
     public void RasteriseAhead(SKSizeI size)
     {
-        Settle();
         size = Clamped(size);
-        _ahead = Task.Run(() => Log.Guard(() => _rasters.Add((Rasterise(size.Width, size.Height), size, Clock.Frame))));
+        var image = Rasterise(size.Width, size.Height);
+        lock (_gate)
+            _rasters.Add((image, size, Clock.Frame));
     }
 
     public SKImage Rasterise(int width, int height)
@@ -58,17 +61,11 @@ internal sealed class VectorArt
 
     public void ReleaseUnused()
     {
-        Settle();
-        ReleaseIdle();
+        lock (_gate)
+            ReleaseIdle();
     }
 
     private static SKSizeI Clamped(SKSizeI size) => new(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
-
-    private void Settle()
-    {
-        _ahead?.Wait();
-        _ahead = null;
-    }
 
     private void ReleaseIdle()
     {
