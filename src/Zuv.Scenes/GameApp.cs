@@ -8,20 +8,25 @@ public static class GameApp
     /// <summary>Call after <see cref="Runtime.Begin"/>, with the devices in place.</summary>
     public static void Start(string? sceneName = null)
     {
+        // The menus' backdrop fills the first screen that is drawn after the boot scene.
+        Sprite.CoverAhead(FirstArt, Display.Width, Display.Height);
         App.Launch();
         DefineContent(sceneName ?? SceneService.SCENE_MainMenu);
         Stage.Load(SceneService.SCENE_Startup);
     }
 
     /// <summary>
-    /// Reads the art and the interface sounds, and readies the database and the statistics' bodies, on other threads while
-    /// the host opens its window, so that the first scenes find them ready. The boot scene's backdrop comes first, then the
-    /// rest of the art.
+    /// Reads the art and the interface sounds, and readies the database, the reading of JSON and the fonts, on other threads
+    /// while the host opens its window, so that the first scenes find them ready. The boot scene's backdrop comes first,
+    /// then the rest of the art.
     /// </summary>
     public static void Prepare()
     {
         PersistanceService.Prepare();
         BodyModel.Prepare();
+        RegionLocatorService.Prepare();
+        Menus.ConsentScript.Prepare();
+        Label.PrepareFonts();
         var art = Path.Combine(Runtime.ContentFolder, "art");
         var names = Directory.Exists(art)
             ? Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)

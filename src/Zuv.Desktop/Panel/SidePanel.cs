@@ -21,12 +21,29 @@ internal sealed class SidePanel(AppSession session)
     private (int Others, int Pose) _shownState;
     private float _scroll;
     private int _hovered = -1;
+    private Task? _ahead;
 
     public bool IsShown { get; set; } = true;
 
     private float Scale => (float)_area.Width / Width;
 
-    public void Place(SKRectI area) => _area = area;
+    public void Place(SKRectI area)
+    {
+        if (area == _area)
+            return;
+        Settle();
+        _area = area;
+    }
+
+    /// <summary>
+    /// Paints the panel for the first frame on another thread, while the first frame's own work goes on. Everything that
+    /// reads or changes the panel waits for it first.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (_area.Width > 0)
+            _ahead = Task.Run(() => Log.Guard(() => Repaint(whole: true)));
+    }
 
     public void Hover(Vector2 point) => _hovered = ButtonAt(point);
 
@@ -36,22 +53,34 @@ internal sealed class SidePanel(AppSession session)
             Log.Guard(_painter.Buttons[index].Click);
     }
 
-    public void Scroll(float notches) =>
+    public void Scroll(float notches)
+    {
+        Settle();
         _scroll = Math.Clamp(_scroll - (notches * WheelStep), 0, MathF.Max(0, _painter.Height - (_area.Height / Scale)));
+    }
 
     public void Draw(SKCanvas canvas)
     {
         if (_area.Width == 0)
             return;
+        var look = _ahead is not null || Clock.Frame % FramesBetweenLooks == 0;
+        Settle();
         if (_picture is null || _surfaceSize != _area.Size)
             Repaint(whole: true);
-        else if (Clock.Frame % FramesBetweenLooks == 0 && State() is var now && now != _shownState)
+        else if (look && State() is var now && now != _shownState)
             Repaint(whole: now.Others != _shownState.Others);
         canvas.DrawImage(_picture, _area.Left, _area.Top, SKSamplingOptions.Default);
     }
 
+    private void Settle()
+    {
+        _ahead?.Wait();
+        _ahead = null;
+    }
+
     private int ButtonAt(Vector2 point)
     {
+        Settle();
         for (var i = 0; IsShown && i < _painter.Buttons.Count; i++)
         {
             if (_painter.Buttons[i].Area.Contains((point.X - _area.Left) / Scale, (point.Y / Scale) + _scroll))
@@ -85,8 +114,10 @@ internal sealed class SidePanel(AppSession session)
             whole = true;
         }
 
-        // Let go of the last picture first, or the surface would copy its pixels before drawing on them.
+        // Let go of the last picture first, or the surface would copy its pixels before drawing on them. What is painted
+        // is noted first, so that a switch that is changed meanwhile is seen to have changed.
         _picture?.Dispose();
+        var state = State();
         var canvas = _surface.Canvas;
         canvas.Save();
         canvas.Scale(Scale);
@@ -95,6 +126,6 @@ internal sealed class SidePanel(AppSession session)
             canvas.ClipRect(_painter.PoseRow);
         _painter.Paint(canvas, _hovered);
         canvas.Restore();
-        (_picture, _shownState) = (_surface.Snapshot(), State());
+        (_picture, _shownState) = (_surface.Snapshot(), state);
     }
 }

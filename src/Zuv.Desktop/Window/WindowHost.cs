@@ -27,6 +27,7 @@ public sealed class WindowHost : Host
         _draw = Draw;
         Arrange();
         session.Begin(() => AddDevices(scripted));
+        Panel.PaintAhead();
     }
 
     public GlWindow Window { get; }

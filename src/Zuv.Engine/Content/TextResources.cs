@@ -10,10 +10,11 @@ public static class TextResources
     public static void Supply(string name, string text) => Supplied[name] = text;
 
     /// <summary>The text, or null when there is none. The name carries no extension.</summary>
-    public static string? Load(string name)
+    public static string? Load(string name) => Supplied.TryGetValue(name, out var text) ? text : LoadFile(name);
+
+    /// <summary>The file's text alone, which any thread may read, for instance to ready the reading of its kind ahead.</summary>
+    public static string? LoadFile(string name)
     {
-        if (Supplied.TryGetValue(name, out var text))
-            return text;
         var path = Extensions.Select(extension => Path.Combine(Runtime.ContentFolder, "resources", name + extension))
             .FirstOrDefault(File.Exists);
         return path is null ? null : File.ReadAllText(path);

@@ -38,6 +38,18 @@ public sealed class Sprite
     public static Task Preload(IEnumerable<string> names) =>
         Task.Run(() => Log.Guard(names, static each => each.ToList().ForEach(name => Load(name))));
 
+    /// <summary>
+    /// Has vector art ready, from another thread, at the size at which it covers a screen of that many pixels, for the
+    /// first frame that shows it so. Another size, or a texture, is drawn as always.
+    /// </summary>
+    public static Task CoverAhead(string name, int width, int height) => Task.Run(() => Log.Guard(() =>
+    {
+        if (Load(name)._art is not { Size: { X: > 0, Y: > 0 } art } vector)
+            return;
+        var scale = MathF.Max(width / art.X, height / art.Y);
+        vector.RasteriseAhead(new SKSizeI((int)MathF.Round(art.X * scale), (int)MathF.Round(art.Y * scale)));
+    }));
+
     public static Sprite FromSvg(string markup)
     {
         using var svg = new SKSvg();

@@ -10,6 +10,7 @@ internal sealed class VectorArt
 
     private readonly SKPicture _picture;
     private readonly List<(SKImage Image, SKSizeI Size, int Frame)> _rasters = [];
+    private readonly Lock _gate = new();
 
     /// <summary>Records the drawing anew, so that it outlives its parser.</summary>
     public VectorArt(SKPicture drawing)
@@ -25,14 +26,29 @@ internal sealed class VectorArt
 
     public SKImage Raster(SKSizeI size, bool nearWillDo)
     {
-        size = new SKSizeI(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
-        var index = IndexOf(size, 1, 1);
-        if (index < 0 && nearWillDo)
-            index = IndexOf(size, 0.8f, 2);
-        if (index < 0)
-            index = Add(size);
-        _rasters[index] = _rasters[index] with { Frame = Clock.Frame };
-        return _rasters[index].Image;
+        size = Clamped(size);
+        lock (_gate)
+        {
+            var index = IndexOf(size, 1, 1);
+            if (index < 0 && nearWillDo)
+                index = IndexOf(size, 0.8f, 2);
+            if (index < 0)
+                index = Add(size);
+            _rasters[index] = _rasters[index] with { Frame = Clock.Frame };
+            return _rasters[index].Image;
+        }
+    }
+
+    /// <summary>
+    /// Rasterises the art at that size, on another thread than the one that draws, for a frame that is to draw it so.
+    /// Should that frame come first, it rasterises the art itself.
+    /// </summary>
+    public void RasteriseAhead(SKSizeI size)
+    {
+        size = Clamped(size);
+        var image = Rasterise(size.Width, size.Height);
+        lock (_gate)
+            _rasters.Add((image, size, Clock.Frame));
     }
 
     public SKImage Rasterise(int width, int height)
@@ -44,6 +60,14 @@ internal sealed class VectorArt
     }
 
     public void ReleaseUnused()
+    {
+        lock (_gate)
+            ReleaseIdle();
+    }
+
+    private static SKSizeI Clamped(SKSizeI size) => new(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
+
+    private void ReleaseIdle()
     {
         for (var i = _rasters.Count - 1; i >= 0; i--)
         {
@@ -57,7 +81,7 @@ internal sealed class VectorArt
     private int Add(SKSizeI size)
     {
         if (_rasters.Count >= MaxRasters)
-            ReleaseUnused();
+            ReleaseIdle();
         _rasters.Add((Rasterise(size.Width, size.Height), size, Clock.Frame));
         return _rasters.Count - 1;
     }

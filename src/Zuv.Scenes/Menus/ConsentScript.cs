@@ -12,7 +12,12 @@ internal static class ConsentScript
     public const string AcceptedPrivacyKey = "ACCEPTED_PRIVACY_VERSION";
 
     public static PolicyVersion Bundled =>
-        JsonSerializer.Deserialize<PolicyVersion>(TextResources.Load("policy-version") ?? "{}") ?? new PolicyVersion();
+        JsonSerializer.Deserialize(TextResources.Load("policy-version") ?? "{}", ConsentContracts.Default.PolicyVersion)
+        ?? new PolicyVersion();
+
+    /// <summary>Works out how the bundled versions are read on another thread, ahead of the main menu.</summary>
+    public static Task Prepare() => Task.Run(() => Log.Guard(static () =>
+        JsonSerializer.Deserialize(TextResources.LoadFile("policy-version") ?? "{}", ConsentContracts.Default.PolicyVersion)));
 
     public static SceneObject Build(out Action agreed)
     {

@@ -23,7 +23,8 @@ public sealed class HttpAccountClient(string dataFolder) : IAccountClient
     {
         await Task.Yield();
         _address = TextResources.Load("secrets-prod") is { } config ? (string?)JsonNode.Parse(config)?["ACCOUNTS_URL"] : null;
-        _account = Read<Account>(ReadKept());
+        // Nobody has signed in on a new phone; reading no file at all would fail, and a failure costs its frame dearly.
+        _account = File.Exists(_file) ? Read<Account>(File.ReadAllBytes(_file)) : null;
         return string.IsNullOrEmpty(_address) ? AccountClientStatus.NotConfigured : AccountClientStatus.Available;
     }
 
@@ -63,8 +64,6 @@ public sealed class HttpAccountClient(string dataFolder) : IAccountClient
             return null;
         }
     }
-
-    private byte[] ReadKept() => File.Exists(_file) ? File.ReadAllBytes(_file) : [];
 
     private async Task<byte[]> Call(string name, object body)
     {

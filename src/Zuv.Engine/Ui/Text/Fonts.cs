@@ -23,21 +23,35 @@ internal static class Fonts
     private static readonly Dictionary<(FontWeight, bool), SKTypeface> Faces = [];
     private static readonly Dictionary<(int, FontWeight, bool), Glyph> Glyphs = [];
     private static readonly Dictionary<(SKTypeface, ushort, ushort), float> Pairs = [];
+    private static Task? _ahead;
+
+    /// <summary>
+    /// Looks up the faces, and the letters of plain English in them, on another thread, ahead of the first screen's
+    /// texts. What comes next waits for it, should it still be under way, so that only one thread at a time has them.
+    /// </summary>
+    public static void Prepare()
+    {
+        Settle();
+        _ahead = Task.Run(() => Log.Guard(static () =>
+        {
+            foreach (var weight in Enum.GetValues<FontWeight>())
+            {
+                for (var letter = ' '; letter <= '~'; letter++)
+                    Cached(weight, letter);
+            }
+        }));
+    }
 
     public static Glyph Find(int codePoint, FontWeight weight, bool italic)
     {
-        if (Glyphs.TryGetValue((codePoint, weight, italic), out var glyph))
-            return glyph;
-        var face = Face(weight, italic);
-        glyph = Look(face, codePoint);
-        if (glyph.Id == 0)
-            glyph = Look(Substitute(face, codePoint) ?? face, codePoint);
-        return Glyphs[(codePoint, weight, italic)] = glyph;
+        Settle();
+        return Cached(weight, codePoint, italic);
     }
 
     /// <summary>The glyph with its advance corrected for the one that follows it.</summary>
     public static Glyph Kerned(Glyph glyph, Glyph next)
     {
+        Settle();
         if (glyph.Face is not { } face || face != next.Face)
             return glyph;
         if (!Pairs.TryGetValue((face, glyph.Id, next.Id), out var kerning))
@@ -51,6 +65,23 @@ internal static class Fonts
 
     public static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    private static void Settle()
+    {
+        _ahead?.Wait();
+        _ahead = null;
+    }
+
+    private static Glyph Cached(FontWeight weight, int codePoint, bool italic = false)
+    {
+        if (Glyphs.TryGetValue((codePoint, weight, italic), out var glyph))
+            return glyph;
+        var face = Face(weight, italic);
+        glyph = Look(face, codePoint);
+        if (glyph.Id == 0)
+            glyph = Look(Substitute(face, codePoint) ?? face, codePoint);
+        return Glyphs[(codePoint, weight, italic)] = glyph;
+    }
 
     /// <summary>For symbols, a font of colour emoji comes first.</summary>
     private static SKTypeface? Substitute(SKTypeface face, int codePoint) =>

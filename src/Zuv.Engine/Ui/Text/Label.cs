@@ -23,6 +23,9 @@ public sealed partial class Label : Visual, IMeasurable
 
     public Label() => Color = Color.Black;
 
+    /// <summary>Looks up the system's fonts on another thread, ahead of the first texts; call as the app starts.</summary>
+    public static void PrepareFonts() => Fonts.Prepare();
+
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text { get; set => Set(ref field, value ?? ""); } = "";
 

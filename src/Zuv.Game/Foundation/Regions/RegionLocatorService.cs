@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zuv.Game.Services;
 
@@ -8,6 +10,9 @@ public sealed class RegionLocatorService : IRegionLocatorService
     public const string filename = "region-list";
 
     private static readonly string[] NorthAmerica = [filename, "Canada-region"];
+
+    private static JsonTypeInfo<RegionRoot> Contracts =>
+        field ??= new RegionContracts(new JsonSerializerOptions(ModelJson.Options)).RegionRoot;
 
     private readonly List<string> _removedRegionIds = [];
     private string? _userRegion;
@@ -25,10 +30,22 @@ public sealed class RegionLocatorService : IRegionLocatorService
     public double minDistance { get; private set; } = 10000;
     public bool movedOutOfBounds { get; set; }
 
+    /// <summary>
+    /// Reads the bundled outlines once on another thread, by rules of their own, so that the code that reads them is
+    /// compiled before the first scene that looks for the player's region.
+    /// </summary>
+    public static Task Prepare() => Task.Run(() => Log.Guard(static () =>
+    {
+        using var container = new Container();
+        var rules = new RegionContracts(ModelJson.Configure(new(), container)).RegionRoot;
+        _ = JsonSerializer.Deserialize(TextResources.LoadFile(filename) ?? "{}", rules);
+    }));
+
     public static string LoadFile(string name = filename) =>
         TextResources.Load(name) ?? throw new FileNotFoundException($"There is no text resource '{name}'.");
 
-    public static RegionRoot? ParseGeoLocation(string json) => ModelJson.Read<RegionRoot>(json);
+    /// <summary>Read by the rules of every record, with the shapes of an outline worked out ahead.</summary>
+    public static RegionRoot? ParseGeoLocation(string json) => JsonSerializer.Deserialize(json, Contracts);
 
     public static bool IsInRegion(float lat, float lng, RegionRoot? region) =>
         Polygons.AnyOutlineHolds(region?.Geometry?.Coordinates ?? [], [lat, lng]);

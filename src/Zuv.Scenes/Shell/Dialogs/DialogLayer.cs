@@ -16,17 +16,29 @@ public sealed class DialogLayer
         List<SceneObject> views =
         [
             ViewOf(ZUV_Modal_Type.Narrative),
-            .. Enum.GetValues<ZUV_Modal_Type>().Except([ZUV_Modal_Type.Narrative, .. front]).Select(ViewOf),
+            .. ViewsBut([ZUV_Modal_Type.Narrative, .. front]),
             ViewOf(front[0]),
             Special(ZUV_Modal_Type.Two_Button_Break_Sequence, "Out of bounds", out var outOfBounds),
             Permissions(),
             RewardsDialog.Build(Rewards, out Manager.rewardsModalAnimator),
-            .. front[1..].Select(ViewOf),
+            ViewOf(front[1]),
+            ViewOf(front[2]),
         ];
         Manager.MarkerOutOfBoundsModal = new Modals(outOfBounds, ZUV_Modal_Type.Two_Button_Break_Sequence);
         background.Modals = views.ConvertAll(view => view.Require<UIAnimator>());
         return ScreenCanvas("Dialogs", Depth.Dialogs, [Manager.uiBackgroundPanel, .. OneAtATime(background.Modals)])
             .With(Manager, Manager.Library, background);
+    }
+
+    /// <summary>A view of every kind but these, in their order.</summary>
+    /// <remarks>Compared one by one: a set of kinds would first have its comparer made, in the first scene's frame.</remarks>
+    private IEnumerable<SceneObject> ViewsBut(ZUV_Modal_Type[] left)
+    {
+        foreach (var kind in Enum.GetValues<ZUV_Modal_Type>())
+        {
+            if (Array.TrueForAll(left, each => each != kind))
+                yield return ViewOf(kind);
+        }
     }
 
     /// <summary>Wraps each view so that, of those that are on, only the frontmost is seen.</summary>
