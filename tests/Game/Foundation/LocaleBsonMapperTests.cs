@@ -11,7 +11,7 @@ public sealed class LocaleBsonMapperTests : GameTest
             .WithTrigger(5, "QR", Sample.Challenge(10, "Image Checklist"));
 
     [Fact]
-    public async Task Records_mapped_ahead_while_others_are_stored_are_stored_as_without()
+    public void Records_mapped_ahead_while_others_are_stored_are_stored_as_without()
     {
         var mission = Park();
         var expected = Stored(new LocaleBsonMapper(Runtime.Container), mission);
@@ -19,7 +19,7 @@ public sealed class LocaleBsonMapperTests : GameTest
         var mapper = new LocaleBsonMapper(Runtime.Container);
         var ahead = mapper.Prepare([typeof(MissionResponse), typeof(ChallengeResponse), typeof(MissionStateResponse)]);
         var during = Enumerable.Range(0, 20).Select(_ => Stored(mapper, mission)).ToList();
-        await ahead;
+        Finish(ahead);
 
         Assert.All(during, stored => Assert.Equal(expected, stored));
         Assert.Equal(expected, Stored(mapper, mission));
