@@ -79,13 +79,7 @@ internal sealed class Pen
         var scale = Canvas.TotalMatrix.ScaleX;
         var pixels = Math.Max(1, (int)MathF.Ceiling(size * scale));
         if (!_iconPictures.TryGetValue((icon, color, pixels), out var picture))
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul));
-            surface.Canvas.Clear(SKColors.Transparent);
-            surface.Canvas.Scale(pixels / 24f);
-            surface.Canvas.DrawPath(icon.Path, Stroke(color, 1.9f));
-            _iconPictures[(icon, color, pixels)] = picture = surface.Snapshot();
-        }
+            _iconPictures[(icon, color, pixels)] = picture = Picture(icon, color, pixels, pixels, new(pixels / 2f, pixels / 2f));
 
         Canvas.Save();
         Canvas.Translate(center);
@@ -118,14 +112,7 @@ internal sealed class Pen
         {
             if (_stillIcons.Count >= KeptPictures)
                 Forget(_stillIcons);
-            var side = (int)MathF.Ceiling(pixels) + (2 * margin) + 1;
-            using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
-            surface.Canvas.Clear(SKColors.Transparent);
-            surface.Canvas.Translate(offset);
-            surface.Canvas.Scale(pixels / 24);
-            surface.Canvas.Translate(-12, -12);
-            surface.Canvas.DrawPath(icon.Path, Stroke(color, 1.9f));
-            _stillIcons[key] = picture = surface.Snapshot();
+            _stillIcons[key] = picture = Picture(icon, color, pixels, (int)MathF.Ceiling(pixels) + (2 * margin) + 1, offset);
         }
 
         Canvas.Save();
@@ -155,6 +142,18 @@ internal sealed class Pen
         }
 
         return lines;
+    }
+
+    /// <summary>A square picture of <paramref name="side"/> pixels, with the icon drawn that many pixels wide around the middle given.</summary>
+    private SKImage Picture(Icon icon, SKColor color, float pixels, int side, SKPoint middle)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(middle);
+        surface.Canvas.Scale(pixels / 24);
+        surface.Canvas.Translate(-12, -12);
+        surface.Canvas.DrawPath(icon.Path, Stroke(color, 1.9f));
+        return surface.Snapshot();
     }
 
     private static void Forget<TKey>(Dictionary<TKey, SKImage> pictures)
