@@ -11,6 +11,7 @@ return root.Parse(args).Invoke();
 
 static int Play(LaunchOptions options)
 {
+    StartupProfile.Begin();
     using var session = new AppSession(options);
     using var window = new WindowHost(session);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);

@@ -90,6 +90,30 @@ public sealed class LaunchTests : IDisposable
         Assert.True(exitCode == 0, errors);
     }
 
+    /// <summary>A run keeps the runtime's list of what it compiled at the start for the next; what other builds or killed runs left goes after a day.</summary>
+    [Fact]
+    public void ARunKeepsWhatItCompiledForTheNext()
+    {
+        var cache = Path.Combine(_folder, "cache");
+        var startup = Directory.CreateDirectory(Path.Combine(cache, "zuvarin", "startup")).FullName;
+        var otherBuild = Path.Combine(startup, "start-0123456789abcdef");
+        var killedRun = Path.Combine(startup, "start-0123456789abcdef.4242");
+        var runningNow = Path.Combine(startup, "start-fedcba9876543210.4343");
+        foreach (var file in new[] { otherBuild, killedRun, runningNow })
+            File.WriteAllText(file, "");
+        File.SetLastWriteTimeUtc(otherBuild, DateTime.UtcNow.AddDays(-2));
+        File.SetLastWriteTimeUtc(killedRun, DateTime.UtcNow.AddDays(-2));
+
+        for (var run = 0; run < 2; run++)
+        {
+            var (exitCode, errors) = LaunchWith(["XDG_CACHE_HOME", cache], "Zuv.Driver", "wait \"Gallery\"", "-", "--scene", "Gallery", "--shots", _folder);
+            Assert.True(exitCode == 0, errors);
+            var kept = Assert.Single(Directory.GetFiles(startup), file => file != runningNow);
+            Assert.Matches("start-[0-9a-f]{16}$", kept);
+            Assert.True(new FileInfo(kept).Length > 0);
+        }
+    }
+
     [Fact]
     public void AMissingDisplayEndsInOneSentence()
     {
@@ -100,14 +124,21 @@ public sealed class LaunchTests : IDisposable
     /// <summary>Whether a mount namespace of its own can be had here; a chroot or a locked-down container refuses one.</summary>
     private static bool MayMount() => File.Exists("/usr/bin/unshare") && Launch("/usr/bin/unshare", "", "-m", "true").ExitCode == 0;
 
-    private static (int ExitCode, string Errors) Launch(string program, string input, params string[] arguments)
+    private static (int ExitCode, string Errors) Launch(string program, string input, params string[] arguments) =>
+        LaunchWith([], program, input, arguments);
+
+    /// <summary>Runs a program with no display, and with the environment variables given as name, value, name, value...</summary>
+    private static (int ExitCode, string Errors) LaunchWith(string[] environment, string program, string input, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(Program(program), arguments)
+        var start = new ProcessStartInfo(Program(program), arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "none", ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
-        })!;
+        };
+        for (var i = 0; i < environment.Length; i += 2)
+            start.Environment[environment[i]] = environment[i + 1];
+        using var process = Process.Start(start)!;
         process.StandardInput.Write(input);
         process.StandardInput.Close();
         var errors = process.StandardError.ReadToEnd();

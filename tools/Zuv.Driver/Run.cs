@@ -9,6 +9,7 @@ internal static class Run
 
     public static int Play(string handoverFile, LaunchOptions options, bool inWindow, string shots)
     {
+        StartupProfile.Begin();
         var handover = Handover.Take(handoverFile);
         var launch = handover.Time > DateTime.UtcNow ? handover.Time : DateTime.UtcNow;
         using var session = new AppSession(options with { Seed = 1, UtcNow = () => launch.AddSeconds(Clock.ExactTime) });
