@@ -13,6 +13,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _gl;
     private GRBackendRenderTarget? _target;
+    private Task? _warmUp;
 
     public GlWindow(int width, int height)
     {
@@ -80,6 +81,36 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowSize(Handle, (int)(width / density), (int)(height / density));
         SDL_SyncWindow(Handle);
         FitSurface();
+    }
+
+    /// <summary>
+    /// Has another thread draw the warm-up into the window while this one starts the game. The GL context, and Skia's on
+    /// it, are that thread's alone until <see cref="TakeBack"/>: nothing here may draw meanwhile.
+    /// </summary>
+    public void WarmUpAhead()
+    {
+        SDL_GL_MakeCurrent(Handle, null);
+        _warmUp = Task.Run(() =>
+        {
+            if (!SDL_GL_MakeCurrent(Handle, _gl))
+                return;
+            try
+            {
+                Log.Guard(() => DrawingWarmUp.Draw(Skia, Surface));
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(Handle, null);
+            }
+        });
+    }
+
+    /// <summary>Waits for the warm-up, and makes the GL context this thread's again.</summary>
+    public void TakeBack()
+    {
+        _warmUp?.Wait();
+        _warmUp = null;
+        Require(SDL_GL_MakeCurrent(Handle, _gl), "OpenGL 3.3");
     }
 
     public void Present()

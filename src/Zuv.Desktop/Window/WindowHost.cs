@@ -26,8 +26,20 @@ public sealed class WindowHost : Host
         _input = new(this, followsFocus: !scripted);
         _draw = Draw;
         Arrange();
-        session.Begin(() => AddDevices(scripted));
-        Panel.PaintAhead();
+
+        // The game begins without drawing; the 3D makes its GL objects once the context is back.
+        Window.WarmUpAhead();
+        try
+        {
+            session.Begin(() => AddDevices(scripted));
+            Panel.PaintAhead();
+        }
+        finally
+        {
+            Window.TakeBack();
+        }
+
+        SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height);
     }
 
     public GlWindow Window { get; }
@@ -83,7 +95,6 @@ public sealed class WindowHost : Host
 
     private void AddDevices(bool scripted)
     {
-        SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height);
         if (scripted)
             return;
         Runtime.AddDevice<IClipboard>(new Desk());
