@@ -8,7 +8,8 @@ internal static class SoftShadows
     private const float UnitsPerPixel = 2;
     private const int MaxStencils = 128;
 
-    private static readonly Dictionary<(int Width, int Height, int Radius, int Blur), SKImage> Stencils = [];
+    // Few sizes come up, so the stencils are looked through; a list of them needs no code compiled at run time.
+    private static readonly List<Stencil> Stencils = [];
 
     public static void Draw(Painter painter, Rect shape, float radius, Shadow shadow, bool middleIsHidden)
     {
@@ -17,7 +18,7 @@ internal static class SoftShadows
         var (corner, blur) = (ToPixels(Painter.Limit(radius, shape)), Math.Max(1, ToPixels(shadow.Blur)));
         var straight = 2 * (corner + blur + 1);
         var (width, height) = (Math.Min(straight, ToPixels(shape.Width)), Math.Min(straight, ToPixels(shape.Height)));
-        var stencil = Stencil((width, height, corner, blur));
+        var stencil = StencilFor((width, height, corner, blur));
         var box = Painter.ToSkia((shape with { Y = shape.Y - shadow.Drop }).Inflate(blur * UnitsPerPixel));
         if (ToPixels(MathF.Max(shape.Width, shape.Height)) <= straight)
         {
@@ -35,10 +36,14 @@ internal static class SoftShadows
 
     private static int ToPixels(float units) => (int)(units / UnitsPerPixel);
 
-    private static SKImage Stencil((int Width, int Height, int Radius, int Blur) key)
+    private static SKImage StencilFor((int Width, int Height, int Radius, int Blur) key)
     {
-        if (Stencils.TryGetValue(key, out var stencil))
-            return stencil;
+        for (var i = 0; i < Stencils.Count; i++)
+        {
+            if (Stencils[i].Key == key)
+                return Stencils[i].Image;
+        }
+
         if (Stencils.Count >= MaxStencils)
             Stencils.Clear();
         var (width, height, radius, blur) = key;
@@ -46,6 +51,15 @@ internal static class SoftShadows
         using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f);
         using var paint = new SKPaint { IsAntialias = true, MaskFilter = filter };
         surface.Canvas.DrawRoundRect(SKRect.Create(blur, blur, width, height), radius, radius, paint);
-        return Stencils[key] = surface.Snapshot();
+        var stencil = new Stencil(key, surface.Snapshot());
+        Stencils.Add(stencil);
+        return stencil.Image;
+    }
+
+    /// <summary>A rounded rectangle of that many pixels, blurred, on a margin as wide as the blur.</summary>
+    private sealed class Stencil((int Width, int Height, int Radius, int Blur) key, SKImage image)
+    {
+        public (int Width, int Height, int Radius, int Blur) Key { get; } = key;
+        public SKImage Image { get; } = image;
     }
 }
