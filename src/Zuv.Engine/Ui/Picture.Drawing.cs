@@ -39,11 +39,14 @@ public sealed partial class Picture
     }
 
     /// <summary>
-    /// Vector art is rasterised for each size at which it is drawn. A screen that is being built mostly has the sizes of
-    /// its pictures already, so another thread rasterises the art for the first frame that shows it.
+    /// Vector art is rasterised for each size at which it is drawn, and a shadow's stencil is blurred for each size. A
+    /// screen that is being built mostly has the sizes of its pictures already, so another thread makes them meanwhile for
+    /// the first frame that shows them.
     /// </summary>
     protected override void OnEnable()
     {
+        if (Shadow is { } shadow)
+            SoftShadows.MakeAhead(Shape, Radius, shadow);
         if (Sprite is not { IsVector: true } sprite || Canvas.Of(Object) is not { Viewer: null })
             return;
         var world = Transform.LocalToWorld;
