@@ -165,11 +165,12 @@ public class FrameTests : CanvasTest
         Put(Screen, new(350, 0, 250, 250), new Picture { Sprite = art });
 
         var frame = FrameRenderer.Capture();
+        var (middle, apart) = (pixels / 2, (int)(350 * Canvas.ScreenScale));
         for (var step = 0; step < pixels; step += 2)
         {
-            var (x, y, apart) = (step, pixels / 2, (int)(350 * Canvas.ScreenScale));
-            Assert.Equal([frame.GetPixel(x, y), frame.GetPixel(y, x)], [frame.GetPixel(x + apart, y), frame.GetPixel(y + apart, x)]);
-            Assert.Equal([frame.GetPixel(x, y), frame.GetPixel(y, x)], [frame.GetPixel(x + (2 * apart), y), frame.GetPixel(y + (2 * apart), x)]);
+            Color[] Across(int left) => [frame.GetPixel(left + step, middle), frame.GetPixel(left + middle, step)];
+            Assert.Equal(Across(0), Across(apart));
+            Assert.Equal(Across(0), Across(2 * apart));
         }
     }
 

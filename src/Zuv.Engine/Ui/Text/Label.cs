@@ -110,7 +110,7 @@ public sealed partial class Label : Visual, IMeasurable
         }
     }
 
-    private const string RehearsalText = "<b>Ready</b> <i>to</i> <u>read</u>, <color=#2E7D32>break</color> <size=80%>and</size><br>set!";
+    private const string RehearsalText = "<b>Ready</b> <i>to</i> <u>read</u> <color=#2E7D32>and</color> <size=80%>set</size><br>text";
 
     private TextStyle Style => new(Weight, Italic, Underline);
 
