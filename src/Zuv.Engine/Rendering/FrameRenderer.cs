@@ -14,9 +14,14 @@ public static class FrameRenderer
     /// <summary>Makes the surfaces for captures, where the 3D needs them on the graphics card.</summary>
     public static Func<SKImageInfo, SKSurface?>? CreateSurface { get; set; }
 
+    /// <summary>Pixels to a screen pixel in the last frame drawn, through its present matrix.</summary>
+    internal static Vector2 PresentScale { get; private set; } = Vector2.One;
+
     /// <summary>Draws one frame of the display's size, through the canvas's present matrix and clip.</summary>
     public static void Draw(SKCanvas canvas)
     {
+        var present = canvas.TotalMatrix;
+        PresentScale = new Vector2(float.Hypot(present.ScaleX, present.SkewY), float.Hypot(present.SkewX, present.ScaleY));
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Display.Width, Display.Height));
         var passes = VisiblePasses();

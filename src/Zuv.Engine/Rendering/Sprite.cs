@@ -76,6 +76,9 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Has vector art rasterised at that size on another thread, for a frame that is to draw it so.</summary>
+    internal void RasteriseAhead(SKSizeI pixels) => _art?.RasteriseSoon(pixels);
+
     /// <summary>An image to draw over that many pixels. While the size keeps changing, a near one will do.</summary>
     internal SKImage? ImageFor(SKSizeI pixels, bool nearWillDo) => _art is null ? Texture.Image : _art.Raster(pixels, nearWillDo);
 

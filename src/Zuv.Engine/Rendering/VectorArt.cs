@@ -12,6 +12,10 @@ internal sealed class VectorArt
     private readonly List<(SKImage Image, SKSizeI Size, int Frame)> _rasters = [];
     private readonly Lock _gate = new();
 
+    // The raster that another thread is making for the drawing thread, of which only that one sets these.
+    private Task? _coming;
+    private SKSizeI _comingSize;
+
     /// <summary>Records the drawing anew, so that it outlives its parser.</summary>
     public VectorArt(SKPicture drawing)
     {
@@ -27,6 +31,8 @@ internal sealed class VectorArt
     public SKImage Raster(SKSizeI size, bool nearWillDo)
     {
         size = Clamped(size);
+        if (_coming is { IsCompleted: false } coming && _comingSize == size)
+            coming.Wait();
         lock (_gate)
         {
             var index = IndexOf(size, 1, 1);
@@ -49,6 +55,25 @@ internal sealed class VectorArt
         var image = Rasterise(size.Width, size.Height);
         lock (_gate)
             _rasters.Add((image, size, Clock.Frame));
+    }
+
+    /// <summary>
+    /// Rasterises the art at that size on another thread, unless it is there already or under way, for a frame that is to
+    /// draw it so; should that come first, it waits. Only the drawing thread may call this.
+    /// </summary>
+    public void RasteriseSoon(SKSizeI size)
+    {
+        size = Clamped(size);
+        if (_coming is { IsCompleted: false } && _comingSize == size)
+            return;
+        lock (_gate)
+        {
+            if (IndexOf(size, 1, 1) >= 0)
+                return;
+        }
+
+        _comingSize = size;
+        _coming = Task.Run(() => Log.Guard(() => RasteriseAhead(size)));
     }
 
     public SKImage Rasterise(int width, int height)

@@ -38,7 +38,30 @@ public sealed partial class Picture
             painter.Canvas.Restore();
     }
 
+    /// <summary>
+    /// Vector art is rasterised for each size at which it is drawn, and a shadow's stencil is blurred for each size. A
+    /// screen that is being built mostly has the sizes of its pictures already, so another thread makes them meanwhile for
+    /// the first frame that shows them.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        if (Shadow is { } shadow)
+            SoftShadows.MakeAhead(Shape, Radius, shadow);
+        if (Sprite is not { IsVector: true } sprite || Canvas.Of(Object) is not { Viewer: null })
+            return;
+        var world = Transform.LocalToWorld;
+        var scale = new Vector2(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length());
+        if (Pixels(BoxOf(sprite), scale * FrameRenderer.PresentScale) is { Width: > 0, Height: > 0 } pixels)
+            sprite.RasteriseAhead(pixels);
+    }
+
     private static Color Faded(Color color, float alpha) => color.WithAlpha(color.A * alpha);
+
+    private static SKSizeI Pixels(Rect box, Vector2 pixelsPerUnit)
+    {
+        var exact = Vector2.Abs(box.Size) * pixelsPerUnit;
+        return new SKSizeI((int)MathF.Round(exact.X), (int)MathF.Round(exact.Y));
+    }
 
     private void DrawColor(Painter painter, Rect shape, Color color)
     {
@@ -66,10 +89,8 @@ public sealed partial class Picture
 
     private void DrawSprite(Painter painter, Sprite sprite, Rect shape, Color color)
     {
-        var sliced = Fit == PictureFit.Sliced;
-        var box = sliced ? new Rect(default, sprite.Size) : SpriteBox(sprite);
-        var exact = Vector2.Abs(box.Size) * painter.PixelsPerUnit;
-        var pixels = new SKSizeI((int)MathF.Round(exact.X), (int)MathF.Round(exact.Y));
+        var (sliced, box) = (Fit == PictureFit.Sliced, BoxOf(sprite));
+        var pixels = Pixels(box, painter.PixelsPerUnit);
         var changing = painter.InPerspective || (_lastDrawn.Frame == Clock.Frame - 1 && _lastDrawn.Pixels != pixels);
         _lastDrawn = (pixels, Clock.Frame);
         if (sprite.ImageFor(pixels, changing) is not { } image)
@@ -91,6 +112,9 @@ public sealed partial class Picture
         canvas.Restore();
         brush.ColorFilter = null;
     }
+
+    /// <summary>What the sprite's pixels are stretched over.</summary>
+    private Rect BoxOf(Sprite sprite) => Fit == PictureFit.Sliced ? new Rect(default, sprite.Size) : SpriteBox(sprite);
 
     private void DrawWindow(Painter painter, SKImage image, Rect box, Rect shape, SKPaint brush, bool muchReduced)
     {

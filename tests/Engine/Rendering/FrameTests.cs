@@ -154,6 +154,27 @@ public class FrameTests : CanvasTest
     }
 
     [Fact]
+    public void Vector_art_is_drawn_from_pixels_of_its_size_whatever_its_size_when_it_was_enabled()
+    {
+        var art = Sprite.FromSvg(
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><circle cx='4' cy='4' r='3.7' fill='red'/></svg>");
+        var pixels = (int)MathF.Round(250 * Canvas.ScreenScale);
+        Put(Screen, new(0, 0, 250, 250), new Picture { Texture = art.ToTexture(pixels, pixels) });
+        var resized = Put(Screen, new(700, 0, 90, 90), new Picture { Sprite = art });
+        resized.Rect.Place(default, default, new Vector2(825, 125), new Vector2(250, 250));
+        Put(Screen, new(350, 0, 250, 250), new Picture { Sprite = art });
+
+        var frame = FrameRenderer.Capture();
+        var (middle, apart) = (pixels / 2, (int)(350 * Canvas.ScreenScale));
+        for (var step = 0; step < pixels; step += 2)
+        {
+            Color[] Across(int left) => [frame.GetPixel(left + step, middle), frame.GetPixel(left + middle, step)];
+            Assert.Equal(Across(0), Across(apart));
+            Assert.Equal(Across(0), Across(2 * apart));
+        }
+    }
+
+    [Fact]
     public void A_still_screen_allocates_nothing_and_lays_nothing_out()
     {
         Spawn(new Camera { ClearColor = Blue });

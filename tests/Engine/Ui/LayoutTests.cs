@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zuv.Tests;
 
 public class LayoutTests : CanvasTest
@@ -54,6 +56,21 @@ public class LayoutTests : CanvasTest
     [InlineData("héron 🐸 <", "héron 🐸 <")]
     public void Only_known_tags_are_taken_out(string text, string plain) =>
         Assert.Equal(plain, new Label { Text = text }.PlainText);
+
+    [Fact]
+    public void A_text_is_set_in_a_run_for_each_colour_in_the_order_that_they_first_come()
+    {
+        List<Letter> letters = [];
+        var plain = new TextStyle(FontWeight.Regular, false, false);
+        Markup.Read("a<color=red>b<u>c</u></color><b>d</b><color=red>e</color><color=blue>f</color>", plain, 40, true, letters);
+        List<TextRun> runs = [];
+        TextRun.BuildAll([.. letters.Select((letter, i) => new PlacedLetter(letter, new SKPoint(i * 40, 40)))], 40, runs);
+
+        Assert.Equal([null, Color.Hex(0xFF0000), Color.Hex(0x0000FF)], runs.Select(run => run.Color));
+        Assert.Equal([0, 1, 0], runs.Select(run => run.Underlines.Length));
+        Assert.Equal(SKRect.Create(80, 44.8f, letters[2].Advance * 40, 2.4f), runs[1].Underlines[0]);
+        runs.ForEach(run => run.Blob.Dispose());
+    }
 
     [Fact]
     public void Too_much_text_is_reported_unless_it_shrinks_or_ends_in_an_ellipsis()

@@ -8,16 +8,17 @@ internal static class SoftShadows
     private const float UnitsPerPixel = 2;
     private const int MaxStencils = 128;
 
-    private static readonly Dictionary<(int Width, int Height, int Radius, int Blur), SKImage> Stencils = [];
+    // Few sizes come up, so the stencils are looked through; a list of them needs no code compiled at run time.
+    private static readonly List<Stencil> Stencils = [];
+    private static readonly Lock Gate = new();
 
     public static void Draw(Painter painter, Rect shape, float radius, Shadow shadow, bool middleIsHidden)
     {
         if (shadow.Color.A <= 0)
             return;
-        var (corner, blur) = (ToPixels(Painter.Limit(radius, shape)), Math.Max(1, ToPixels(shadow.Blur)));
-        var straight = 2 * (corner + blur + 1);
-        var (width, height) = (Math.Min(straight, ToPixels(shape.Width)), Math.Min(straight, ToPixels(shape.Height)));
-        var stencil = Stencil((width, height, corner, blur));
+        var key = KeyOf(shape, radius, shadow);
+        var stencil = StencilFor(key, ahead: false).Result;
+        var (blur, straight) = (key.Blur, 2 * (key.Radius + key.Blur + 1));
         var box = Painter.ToSkia((shape with { Y = shape.Y - shadow.Drop }).Inflate(blur * UnitsPerPixel));
         if (ToPixels(MathF.Max(shape.Width, shape.Height)) <= straight)
         {
@@ -33,19 +34,58 @@ internal static class SoftShadows
         Painter.DrawSliced(painter.Canvas, stencil, from, box, to, painter.Brush(shadow.Color), withMiddle);
     }
 
+    /// <summary>Makes the stencil for such a shadow on another thread, unless it is there, for the frame that draws it.</summary>
+    public static void MakeAhead(Rect shape, float radius, Shadow shadow)
+    {
+        if (shadow.Color.A > 0)
+            StencilFor(KeyOf(shape, radius, shadow), ahead: true);
+    }
+
     private static int ToPixels(float units) => (int)(units / UnitsPerPixel);
 
-    private static SKImage Stencil((int Width, int Height, int Radius, int Blur) key)
+    private static (int Width, int Height, int Radius, int Blur) KeyOf(Rect shape, float radius, Shadow shadow)
     {
-        if (Stencils.TryGetValue(key, out var stencil))
-            return stencil;
-        if (Stencils.Count >= MaxStencils)
-            Stencils.Clear();
+        var (corner, blur) = (ToPixels(Painter.Limit(radius, shape)), Math.Max(1, ToPixels(shadow.Blur)));
+        var straight = 2 * (corner + blur + 1);
+        return (Math.Min(straight, ToPixels(shape.Width)), Math.Min(straight, ToPixels(shape.Height)), corner, blur);
+    }
+
+    /// <summary>The stencil of that key, which is made at once, or ahead on another thread.</summary>
+    private static Task<SKImage> StencilFor((int Width, int Height, int Radius, int Blur) key, bool ahead)
+    {
+        lock (Gate)
+        {
+            for (var i = 0; i < Stencils.Count; i++)
+            {
+                if (Stencils[i].Key == key)
+                    return Stencils[i].Image;
+            }
+
+            if (Stencils.Count >= MaxStencils)
+                Stencils.Clear();
+            var stencil = new Stencil(key, ahead ? MakeLater(key) : Task.FromResult(Make(key)));
+            Stencils.Add(stencil);
+            return stencil.Image;
+        }
+    }
+
+    // Apart, so that a lookup does not make the closure.
+    private static Task<SKImage> MakeLater((int Width, int Height, int Radius, int Blur) key) => Task.Run(() => Make(key));
+
+    private static SKImage Make((int Width, int Height, int Radius, int Blur) key)
+    {
         var (width, height, radius, blur) = key;
         using var surface = SKSurface.Create(new SKImageInfo(width + (2 * blur), height + (2 * blur), SKColorType.Alpha8));
         using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f);
         using var paint = new SKPaint { IsAntialias = true, MaskFilter = filter };
         surface.Canvas.DrawRoundRect(SKRect.Create(blur, blur, width, height), radius, radius, paint);
-        return Stencils[key] = surface.Snapshot();
+        return surface.Snapshot();
+    }
+
+    /// <summary>A rounded rectangle of that many pixels, blurred, on a margin as wide as the blur.</summary>
+    private sealed class Stencil((int Width, int Height, int Radius, int Blur) key, Task<SKImage> image)
+    {
+        public (int Width, int Height, int Radius, int Blur) Key { get; } = key;
+        public Task<SKImage> Image { get; } = image;
     }
 }

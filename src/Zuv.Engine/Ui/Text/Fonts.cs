@@ -25,19 +25,33 @@ internal static class Fonts
     private static readonly Dictionary<(SKTypeface, ushort, ushort), float> Pairs = [];
     private static Task? _ahead;
 
+    [ThreadStatic]
+    private static bool _preparing;
+
     /// <summary>
     /// Looks up the faces, and the letters of plain English in them, on another thread, ahead of the first screen's
-    /// texts. What comes next waits for it, should it still be under way, so that only one thread at a time has them.
+    /// texts, and then does what else is given there with the fonts. What comes next waits for it, should it still be
+    /// under way, so that only one thread at a time has them.
     /// </summary>
-    public static void Prepare()
+    public static void Prepare(Action? andThen = null)
     {
         Settle();
-        _ahead = Task.Run(() => Log.Guard(static () =>
+        _ahead = Task.Run(() => Log.Guard(andThen, static andThen =>
         {
-            foreach (var weight in Enum.GetValues<FontWeight>())
+            _preparing = true;
+            try
             {
-                for (var letter = ' '; letter <= '~'; letter++)
-                    Cached(weight, letter);
+                foreach (var weight in Enum.GetValues<FontWeight>())
+                {
+                    for (var letter = ' '; letter <= '~'; letter++)
+                        Cached(weight, letter);
+                }
+
+                andThen?.Invoke();
+            }
+            finally
+            {
+                _preparing = false;
             }
         }));
     }
@@ -68,6 +82,8 @@ internal static class Fonts
 
     private static void Settle()
     {
+        if (_preparing)
+            return;
         _ahead?.Wait();
         _ahead = null;
     }

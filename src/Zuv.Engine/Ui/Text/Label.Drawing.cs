@@ -85,8 +85,7 @@ public sealed partial class Label
             }
         }
 
-        foreach (var sameColor in placed.GroupBy(each => each.Letter.Style.Color))
-            _runs.Add(TextRun.Build(sameColor, sameColor.Key, ShownFontSize));
+        TextRun.BuildAll(placed, ShownFontSize, _runs);
     }
 
     /// <summary>Ends the line in an ellipsis, and gives its new width.</summary>

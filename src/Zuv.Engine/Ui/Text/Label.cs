@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zuv.Engine.Ui;
 
 /// <summary>What becomes of text that is too much for its rectangle.</summary>
@@ -23,8 +25,11 @@ public sealed partial class Label : Visual, IMeasurable
 
     public Label() => Color = Color.Black;
 
-    /// <summary>Looks up the system's fonts on another thread, ahead of the first texts; call as the app starts.</summary>
-    public static void PrepareFonts() => Fonts.Prepare();
+    /// <summary>
+    /// Looks up the system's fonts on another thread, ahead of the first texts, and lays out a text there, so that the
+    /// code that reads, breaks and sets texts is ready for the first screen; call as the app starts.
+    /// </summary>
+    public static void PrepareFonts() => Fonts.Prepare(Rehearse);
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text { get; set => Set(ref field, value ?? ""); } = "";
@@ -105,6 +110,8 @@ public sealed partial class Label : Visual, IMeasurable
         }
     }
 
+    private const string RehearsalText = "<b>Ready</b> <i>to</i> <u>read</u> <color=#2E7D32>and</color> <size=80%>set</size><br>text";
+
     private TextStyle Style => new(Weight, Italic, Underline);
 
     private List<Letter> Letters
@@ -171,6 +178,30 @@ public sealed partial class Label : Visual, IMeasurable
         FitsAt(small);
 
         bool FitsAt(float size) => Break(_lines, Letters, size, room.X).FitsIn(room) && !_lines.SplitsWord;
+    }
+
+    /// <summary>Reads, breaks and sets a text with every tag, as a label does, and throws it away.</summary>
+    private static void Rehearse()
+    {
+        const float size = 44;
+        List<Letter> letters = [];
+        Markup.Read(RehearsalText, new TextStyle(FontWeight.Regular, false, false), size, tags: true, letters);
+        List<PlacedLetter> placed = [];
+        foreach (var line in new TextLines().Break(letters, size, 400, 1).Lines)
+        {
+            var (x, row) = (0f, letters[line.Start..line.End]);
+            while (row is [.., { IsSpace: true }])
+                row.RemoveAt(row.Count - 1);
+            for (var i = 0; i < row.Count; i++)
+            {
+                placed.Add(new PlacedLetter(row[i], new SKPoint(x, line.Baseline)));
+                x += row[i].Advance * size;
+            }
+        }
+
+        List<TextRun> runs = [];
+        TextRun.BuildAll(placed, size, runs);
+        runs.ForEach(static run => run.Blob.Dispose());
     }
 
     private void Set<T>(ref T setting, T value)
