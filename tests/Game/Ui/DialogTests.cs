@@ -97,6 +97,25 @@ public sealed class DialogTests : SceneTest
     }
 
     [Fact]
+    public void A_view_built_when_its_kind_is_first_shown_takes_its_place_behind_the_views_in_front_of_it()
+    {
+        Open();
+        ZUVModalManager.Show(Paged("In front"));
+        ZUVModalManager.Show(Question("Behind"));
+        StepSeconds(0.5f);
+        Assert.Equal(["In front"], Texts.Intersect(["In front", "Behind"]));
+
+        Tap("Next");
+        StepSeconds(0.5f);
+        Assert.Equal(["Behind"], Texts.Intersect(["In front", "Behind"]));
+        Assert.True(IsDimmed);
+        Tap("Yes");
+
+        Assert.Equal(["read", "Behind"], _done);
+        Assert.False(IsDimmed);
+    }
+
+    [Fact]
     public void A_picture_that_arrives_late_does_not_enter_the_next_dialog()
     {
         var late = new TaskCompletionSource<Texture>();
