@@ -16,9 +16,9 @@ public static class GameApp
     }
 
     /// <summary>
-    /// Reads the art and the interface sounds, and readies the database, the reading of JSON and the fonts, on other threads
-    /// while the host opens its window, so that the first scenes find them ready. The boot scene's backdrop comes first,
-    /// then the rest of the art.
+    /// Reads the art, the interface sounds and the translations, and readies the database, the reading of JSON and the fonts,
+    /// on other threads while the host opens its window, so that the first scenes find them ready. The boot scene's backdrop
+    /// comes first, then the rest of the art.
     /// </summary>
     public static void Prepare()
     {
@@ -27,6 +27,7 @@ public static class GameApp
         RegionLocatorService.Prepare();
         Menus.ConsentScript.Prepare();
         Label.PrepareFonts();
+        Translations.Prepare();
         var art = Path.Combine(Runtime.ContentFolder, "art");
         var names = Directory.Exists(art)
             ? Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
