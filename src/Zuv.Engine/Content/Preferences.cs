@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zuv.Engine.Content;
 
@@ -19,6 +20,9 @@ public static class Preferences
     private static bool _changed;
     private static bool _saveScheduled;
     private static double _nextSave;
+
+    private static JsonTypeInfo<ConcurrentDictionary<string, string>> Contract =>
+        PreferencesContracts.Default.ConcurrentDictionaryStringString;
 
     private static string FilePath => Path.Combine(Runtime.DataFolder, FileName);
 
@@ -70,7 +74,7 @@ public static class Preferences
             return;
         try
         {
-            WholeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values), ownerOnly: true);
+            WholeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, Contract), ownerOnly: true);
             _changed = false;
             _nextSave = Clock.ExactTime + SaveInterval;
         }
@@ -106,7 +110,7 @@ public static class Preferences
         try
         {
             return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<ConcurrentDictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? []
+                ? JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), Contract) ?? []
                 : [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
