@@ -163,7 +163,8 @@ public sealed class DialogTests : SceneTest
     public void The_dialogue_box_cuts_pages_at_line_breaks_and_every_210_characters()
     {
         Open();
-        var box = Stage.Find<Narrative>(includeInactive: true)!;
+        var box = ZUVModalManager.Instance!.reskinModalTemplates.Single(entry => entry.type == ZUV_Modal_Type.Narrative)
+            .modalTemplate.FindInChildren<Narrative>(includeInactive: true)!;
 
         box.SetEvent($"one\\n\n{new string('a', 420)}");
 

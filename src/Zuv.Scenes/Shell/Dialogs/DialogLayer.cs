@@ -2,9 +2,8 @@ namespace Zuv.Scenes.Shell;
 
 /// <summary>A scene's dialogs: one view for each kind over one dimmed background, and their manager.</summary>
 /// <remarks>
-/// Most kinds are never shown in a scene, so their views are built only when the manager first asks for them, each into
-/// the place that it would have had from the start. The views that are reached other than through the manager's kinds are
-/// built at once.
+/// Most kinds are never shown in a scene, so the view of a kind is built only when the manager first asks for it, into the
+/// place that it would have had from the start. The views that are reached other than through a kind are built at once.
 /// </remarks>
 public sealed class DialogLayer
 {
@@ -19,7 +18,7 @@ public sealed class DialogLayer
 
         // From back to front. After the last challenge three of them open at once, and are to be read in this order reversed.
         ZUV_Modal_Type[] front = [ZUV_Modal_Type.One_Button, ZUV_Modal_Type.Pre_Challenge, ZUV_Modal_Type.Post_Challenge];
-        Manager.reskinModalTemplates.Add(new Modals(slots.Now(DialogueBox.WelcomeView()), ZUV_Modal_Type.Narrative));
+        Later(slots, ZUV_Modal_Type.Narrative);
         foreach (var kind in KindsBut([ZUV_Modal_Type.Narrative, .. front]))
             Later(slots, kind);
         Later(slots, front[0]);
@@ -58,6 +57,7 @@ public sealed class DialogLayer
     private static SceneObject ViewOf(ZUV_Modal_Type kind) => kind switch
     {
         ZUV_Modal_Type.Pre_Challenge or ZUV_Modal_Type.Post_Challenge => ChallengeDialog.Build(kind),
+        ZUV_Modal_Type.Narrative => DialogueBox.WelcomeView(),
         _ => GenericDialog.Build(kind),
     };
 
