@@ -17,31 +17,24 @@ public sealed class DialogLayer
         var slots = new Slots(background);
 
         // From back to front. After the last challenge three of them open at once, and are to be read in this order reversed.
-        ZUV_Modal_Type[] front = [ZUV_Modal_Type.One_Button, ZUV_Modal_Type.Pre_Challenge, ZUV_Modal_Type.Post_Challenge];
         Later(slots, ZUV_Modal_Type.Narrative);
-        foreach (var kind in KindsBut([ZUV_Modal_Type.Narrative, .. front]))
-            Later(slots, kind);
-        Later(slots, front[0]);
+        foreach (var kind in (ZUV_Modal_Type[])Enum.GetValues(typeof(ZUV_Modal_Type)))
+        {
+            if (kind is not (ZUV_Modal_Type.Narrative or ZUV_Modal_Type.One_Button or ZUV_Modal_Type.Pre_Challenge
+                or ZUV_Modal_Type.Post_Challenge))
+                Later(slots, kind);
+        }
+
+        Later(slots, ZUV_Modal_Type.One_Button);
         Manager.MarkerOutOfBoundsModal = new Modals(
             slots.Later(() => GenericDialog.Build(ZUV_Modal_Type.Two_Button_Break_Sequence).Named("Out of bounds")),
             ZUV_Modal_Type.Two_Button_Break_Sequence);
         slots.Now(Permissions());
         slots.Now(RewardsDialog.Build(Rewards, out Manager.rewardsModalAnimator));
-        Later(slots, front[1]);
-        Later(slots, front[2]);
+        Later(slots, ZUV_Modal_Type.Pre_Challenge);
+        Later(slots, ZUV_Modal_Type.Post_Challenge);
         return ScreenCanvas("Dialogs", Depth.Dialogs, [Manager.uiBackgroundPanel, .. slots.All])
             .With(Manager, Manager.Library, background);
-    }
-
-    /// <summary>Every kind but these, in their order.</summary>
-    /// <remarks>Compared one by one: a set of kinds would first have its comparer made, in the first scene's frame.</remarks>
-    private static IEnumerable<ZUV_Modal_Type> KindsBut(ZUV_Modal_Type[] left)
-    {
-        foreach (var kind in Enum.GetValues<ZUV_Modal_Type>())
-        {
-            if (Array.TrueForAll(left, each => each != kind))
-                yield return kind;
-        }
     }
 
     private void Later(Slots slots, ZUV_Modal_Type kind) => Manager.reskinModalTemplates.Add(new Modals(slots.Later(() => ViewOf(kind)), kind));
@@ -62,11 +55,13 @@ public sealed class DialogLayer
     };
 
     /// <summary>A place for each view, from back to front, so that of the views that are on only the frontmost is seen.</summary>
+    /// <remarks>Kept in two lists of objects: lists and queries of pairs would each have their code compiled in the first frame.</remarks>
     private sealed class Slots(ModalBackgroundPanel background)
     {
-        private readonly List<(Fader Fader, UIAnimator? View)> _slots = [];
+        private readonly List<Fader> _places = [];
+        private readonly List<UIAnimator?> _views = [];
 
-        public IEnumerable<SceneObject> All => _slots.Select(slot => slot.Fader.Object);
+        public IEnumerable<SceneObject> All => _places.ConvertAll(place => place.Object);
 
         /// <summary>Puts a view in the next place now.</summary>
         public SceneObject Now(SceneObject view)
@@ -89,30 +84,33 @@ public sealed class DialogLayer
 
         private int Open()
         {
-            _slots.Add((Stack().Named("Slot").Add(new Fader()), null));
-            return _slots.Count - 1;
+            _places.Add(Stack().Named("Slot").Add(new Fader()));
+            _views.Add(null);
+            return _places.Count - 1;
         }
 
         private void Place(int index, SceneObject view)
         {
-            var (fader, _) = _slots[index];
-            var animator = view.Require<UIAnimator>();
-            _slots[index] = (fader, animator);
-            if (fader.Object.IsLive)
-                Stage.Spawn(view, fader.Object);
+            var place = _places[index].Object;
+            var animator = _views[index] = view.Require<UIAnimator>();
+            if (place.IsLive)
+                Stage.Spawn(view, place);
             else
-                fader.Object.Holding(view);
+                place.Holding(view);
             background.Follow(animator);
             animator.UIStateChanged.Wire(_ => ShowFrontmost());
         }
 
         private void ShowFrontmost()
         {
-            var frontmost = _slots.FindLastIndex(slot => slot.View?.On == true);
-            foreach (var (index, (fader, view)) in _slots.Index())
+            var frontmost = _views.FindLastIndex(view => view?.On == true);
+            for (var index = 0; index < _views.Count; index++)
             {
-                if (view?.On == true)
-                    (fader.Alpha, fader.TakesTaps) = index == frontmost ? (1, true) : (0, false);
+                if (_views[index]?.On != true)
+                    continue;
+                var seen = index == frontmost;
+                _places[index].Alpha = seen ? 1 : 0;
+                _places[index].TakesTaps = seen;
             }
         }
     }
