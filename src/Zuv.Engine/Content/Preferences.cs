@@ -39,9 +39,12 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => GetNumber(key, fallback);
+    // Parsed type by type: a method generic over the number would be compiled again in the first frame that reads one.
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => GetNumber(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     public static void SetString(string key, string value)
     {
@@ -84,9 +87,6 @@ public static class Preferences
             Log.Error($"The preferences could not be saved: {exception.Message}");
         }
     }
-
-    private static T GetNumber<T>(string key, T fallback) where T : IParsable<T> =>
-        T.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     private static void NoteChange()
     {
