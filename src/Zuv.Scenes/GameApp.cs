@@ -5,6 +5,13 @@ public static class GameApp
 {
     private const string FirstArt = "scenery/landscape";
 
+    /// <summary>The rest of the art that the boot scene and the main menu show at once, in that order.</summary>
+    private static readonly string[] EarlyArt =
+    [
+        "brand/emblem", "icons/spinner", "menu/fade-up", "brand/logo", "agent/head", "icons/back", "icons/settings", "icons/map",
+        "icons/sign-in", "icons/user", "icons/document", "icons/shield", "icons/check", "icons/volume", "icons/stop", "agent/oops",
+    ];
+
     /// <summary>Call after <see cref="Runtime.Begin"/>, with the devices in place.</summary>
     public static void Start(string? sceneName = null)
     {
@@ -16,9 +23,9 @@ public static class GameApp
     }
 
     /// <summary>
-    /// Reads the art and the interface sounds, and readies the database, the reading of JSON and the fonts, on other threads
-    /// while the host opens its window, so that the first scenes find them ready. The boot scene's backdrop comes first,
-    /// then the rest of the art.
+    /// Reads the art, the interface sounds and the translations, and readies the database, the reading of JSON and the fonts,
+    /// on other threads while the host opens its window, so that the first scenes find them ready. The boot scene's backdrop
+    /// comes first, then the rest of what the first two scenes show, then the rest of the art.
     /// </summary>
     public static void Prepare()
     {
@@ -27,14 +34,18 @@ public static class GameApp
         RegionLocatorService.Prepare();
         Menus.ConsentScript.Prepare();
         Label.PrepareFonts();
+        Translations.Prepare();
         var art = Path.Combine(Runtime.ContentFolder, "art");
         var names = Directory.Exists(art)
             ? Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
                 .Select(file => Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'))
             : [];
-        Sprite.Preload(names.OrderBy(name => name != FirstArt).ThenBy(name => name, StringComparer.Ordinal));
+        Sprite.Preload(names.OrderBy(Rank).ThenBy(name => name, StringComparer.Ordinal));
         AudioClip.Preload([.. InterfaceSounds.Names, InterfaceSounds.Silence]);
     }
+
+    private static int Rank(string art) =>
+        art == FirstArt ? -1 : Array.IndexOf(EarlyArt, art) is var early and >= 0 ? early : EarlyArt.Length;
 
     public static void DefineContent(string firstScene = SceneService.SCENE_MainMenu)
     {

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zuv.Engine.Content;
 
@@ -20,6 +21,9 @@ public static class Preferences
     private static bool _saveScheduled;
     private static double _nextSave;
 
+    private static JsonTypeInfo<ConcurrentDictionary<string, string>> Contract =>
+        PreferencesContracts.Default.ConcurrentDictionaryStringString;
+
     private static string FilePath => Path.Combine(Runtime.DataFolder, FileName);
 
     private static ConcurrentDictionary<string, string> Values
@@ -35,9 +39,12 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => GetNumber(key, fallback);
+    // Parsed type by type: a method generic over the number would be compiled again in the first frame that reads one.
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => GetNumber(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     public static void SetString(string key, string value)
     {
@@ -70,7 +77,7 @@ public static class Preferences
             return;
         try
         {
-            WholeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values), ownerOnly: true);
+            WholeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, Contract), ownerOnly: true);
             _changed = false;
             _nextSave = Clock.ExactTime + SaveInterval;
         }
@@ -80,9 +87,6 @@ public static class Preferences
             Log.Error($"The preferences could not be saved: {exception.Message}");
         }
     }
-
-    private static T GetNumber<T>(string key, T fallback) where T : IParsable<T> =>
-        T.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     private static void NoteChange()
     {
@@ -106,7 +110,7 @@ public static class Preferences
         try
         {
             return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<ConcurrentDictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? []
+                ? JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), Contract) ?? []
                 : [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

@@ -6,6 +6,7 @@ namespace Zuv.Engine.Localization;
 public static class Translations
 {
     private static Dictionary<string, string[]>? _catalogue;
+    private static Task<Dictionary<string, string[]>>? _reading;
     private static int _column;
 
     /// <summary>In the order of the catalogue's columns.</summary>
@@ -34,7 +35,7 @@ public static class Translations
         }
     }
 
-    private static Dictionary<string, string[]> Catalogue => _catalogue ??= Read();
+    private static Dictionary<string, string[]> Catalogue => _catalogue ??= Taken() ?? Read();
 
     public static Language? Find(string? codeOrName) => Languages.ElementAtOrDefault(ColumnOf(codeOrName));
 
@@ -64,6 +65,13 @@ public static class Translations
         return Has(term);
     }
 
+    /// <summary>Reads the catalogue on another thread, for the first look-up to find it read. Call before any look-up.</summary>
+    public static void Prepare()
+    {
+        if (_catalogue is null && _reading is null)
+            _reading = Task.Run(Read);
+    }
+
     /// <summary>Adds a term for this run, with its texts in the order of <see cref="Languages"/>.</summary>
     public static void Define(string term, params string[] texts) => Catalogue[term] = Padded(texts);
 
@@ -73,6 +81,16 @@ public static class Translations
 
     private static string[] Padded(string[] texts) =>
         [.. Languages.Select((_, column) => texts.ElementAtOrDefault(column) ?? "")];
+
+    /// <summary>The catalogue read ahead, once it is; null where none was, or where that failed, so that it is read again here.</summary>
+    private static Dictionary<string, string[]>? Taken()
+    {
+        if (_reading is not { } reading)
+            return null;
+        _reading = null;
+        Task.WaitAny(reading);
+        return reading.IsCompletedSuccessfully ? reading.Result : null;
+    }
 
     private static Dictionary<string, string[]> Read()
     {

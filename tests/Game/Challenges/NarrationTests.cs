@@ -75,7 +75,8 @@ public sealed class NarrationTests : ChallengeScreenTest
         Open();
         Settings.SaveTTSEnabled(true);
         File.Copy(Path.Combine(Runtime.ContentFolder, "sounds", "correct.ogg"), Path.Combine(DataFolder, "welcome.ogg"));
-        var view = Stage.FindAll<ModalView>().Single(view => view.ModalType == ZUV_Modal_Type.One_Button);
+        var view = ZUVModalManager.Instance!.reskinModalTemplates.Single(entry => entry.type == ZUV_Modal_Type.One_Button)
+            .modalTemplate.Require<ModalView>();
         var player = view.ttsAudioController!;
 
         ZUVModalManager.Show(Recorded("welcome.ogg"));

@@ -97,6 +97,25 @@ public sealed class DialogTests : SceneTest
     }
 
     [Fact]
+    public void A_view_built_when_its_kind_is_first_shown_takes_its_place_behind_the_views_in_front_of_it()
+    {
+        Open();
+        ZUVModalManager.Show(Paged("In front"));
+        ZUVModalManager.Show(Question("Behind"));
+        StepSeconds(0.5f);
+        Assert.Equal(["In front"], Texts.Intersect(["In front", "Behind"]));
+
+        Tap("Next");
+        StepSeconds(0.5f);
+        Assert.Equal(["Behind"], Texts.Intersect(["In front", "Behind"]));
+        Assert.True(IsDimmed);
+        Tap("Yes");
+
+        Assert.Equal(["read", "Behind"], _done);
+        Assert.False(IsDimmed);
+    }
+
+    [Fact]
     public void A_picture_that_arrives_late_does_not_enter_the_next_dialog()
     {
         var late = new TaskCompletionSource<Texture>();
@@ -144,7 +163,8 @@ public sealed class DialogTests : SceneTest
     public void The_dialogue_box_cuts_pages_at_line_breaks_and_every_210_characters()
     {
         Open();
-        var box = Stage.Find<Narrative>(includeInactive: true)!;
+        var box = ZUVModalManager.Instance!.reskinModalTemplates.Single(entry => entry.type == ZUV_Modal_Type.Narrative)
+            .modalTemplate.FindInChildren<Narrative>(includeInactive: true)!;
 
         box.SetEvent($"one\\n\n{new string('a', 420)}");
 

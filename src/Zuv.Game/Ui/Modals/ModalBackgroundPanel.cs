@@ -9,6 +9,14 @@ public sealed class ModalBackgroundPanel : Component
     /// <summary>Whether something covers the screen. Panels that are not dialogs raise it too.</summary>
     public static Action<bool>? StateChanged { get; set; }
 
+    /// <summary>Follows one more view, from now on: one that was built after the others.</summary>
+    public void Follow(UIAnimator modal)
+    {
+        Modals.Add(modal);
+        if (IsAwake && !IsDestroyed)
+            modal.StateChanged += StateChangedHandler;
+    }
+
     protected override void OnWake() => Modals.ForEach(modal => modal.StateChanged += StateChangedHandler);
 
     protected override void OnDestroy() => Modals.ForEach(modal => modal.StateChanged -= StateChangedHandler);

@@ -32,6 +32,9 @@ public abstract class BodyModel
             _ = Whole.GetTypeInfo(kind);
             _ = WithoutDefaults.GetTypeInfo(kind);
         }
+
+        // The first body of a run, which the account client's check sends in the boot scene's frame.
+        _ = new SessionModel().ToJson();
     }));
 
     public static T FromJson<T>(string json) where T : BodyModel =>
