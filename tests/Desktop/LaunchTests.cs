@@ -94,6 +94,9 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void ARunKeepsWhatItCompiledForTheNext()
     {
+        // The runtime records nothing on a single processor, where there is no other to compile on.
+        if (Environment.ProcessorCount < 2)
+            return;
         var cache = Path.Combine(_folder, "cache");
         var startup = Directory.CreateDirectory(Path.Combine(cache, "zuvarin", "startup")).FullName;
         var otherBuild = Path.Combine(startup, "start-0123456789abcdef");

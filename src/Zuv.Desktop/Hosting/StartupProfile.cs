@@ -32,7 +32,10 @@ public static class StartupProfile
                 // Each run plays and records a copy of its own, which replaces the kept one whole when it is written.
                 var own = $"{kept}.{Environment.ProcessId}";
                 if (File.Exists(Path.Combine(folder, kept)))
+                {
                     File.Copy(Path.Combine(folder, kept), Path.Combine(folder, own), overwrite: true);
+                    File.SetLastWriteTimeUtc(Path.Combine(folder, own), DateTime.UtcNow);
+                }
                 ProfileOptimization.SetProfileRoot(folder);
                 ProfileOptimization.StartProfile(own);
                 (_folder, _kept, _own) = (folder, kept, own);

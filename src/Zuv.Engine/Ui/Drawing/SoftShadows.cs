@@ -17,7 +17,7 @@ internal static class SoftShadows
         if (shadow.Color.A <= 0)
             return;
         var key = KeyOf(shape, radius, shadow);
-        var stencil = StencilFor(key, ahead: false).Result;
+        var stencil = StencilFor(key, ahead: false).GetAwaiter().GetResult();
         var (blur, straight) = (key.Blur, 2 * (key.Radius + key.Blur + 1));
         var box = Painter.ToSkia((shape with { Y = shape.Y - shadow.Drop }).Inflate(blur * UnitsPerPixel));
         if (ToPixels(MathF.Max(shape.Width, shape.Height)) <= straight)
