@@ -90,7 +90,10 @@ public sealed class LaunchTests : IDisposable
         Assert.True(exitCode == 0, errors);
     }
 
-    /// <summary>A run keeps the runtime's list of what it compiled at the start for the next; what other builds or killed runs left goes after a day.</summary>
+    /// <summary>
+    /// A run keeps the runtime's list of what it compiled at the start for the next; what killed runs left goes, and other
+    /// builds' lists after a day.
+    /// </summary>
     [Fact]
     public void ARunKeepsWhatItCompiledForTheNext()
     {
@@ -100,16 +103,16 @@ public sealed class LaunchTests : IDisposable
         var cache = Path.Combine(_folder, "cache");
         var startup = Directory.CreateDirectory(Path.Combine(cache, "zuvarin", "startup")).FullName;
         var otherBuild = Path.Combine(startup, "start-0123456789abcdef");
-        var killedRun = Path.Combine(startup, "start-0123456789abcdef.4242");
-        var runningNow = Path.Combine(startup, "start-fedcba9876543210.4343");
+        var killedRun = Path.Combine(startup, $"start-0123456789abcdef.{int.MaxValue}");
+        var runningNow = Path.Combine(startup, $"start-fedcba9876543210.{Environment.ProcessId}");
         foreach (var file in new[] { otherBuild, killedRun, runningNow })
             File.WriteAllText(file, "");
         File.SetLastWriteTimeUtc(otherBuild, DateTime.UtcNow.AddDays(-2));
-        File.SetLastWriteTimeUtc(killedRun, DateTime.UtcNow.AddDays(-2));
 
         for (var run = 0; run < 2; run++)
         {
-            var (exitCode, errors) = LaunchWith(["XDG_CACHE_HOME", cache], "Zuv.Driver", "wait \"Gallery\"", "-", "--scene", "Gallery", "--shots", _folder);
+            var (exitCode, errors) = LaunchWith(
+                ["XDG_CACHE_HOME", cache], "Zuv.Driver", "wait \"Gallery\"", "-", "--scene", "Gallery", "--shots", _folder);
             Assert.True(exitCode == 0, errors);
             var kept = Assert.Single(Directory.GetFiles(startup), file => file != runningNow);
             Assert.Matches("start-[0-9a-f]{16}$", kept);
@@ -131,7 +134,8 @@ public sealed class LaunchTests : IDisposable
         LaunchWith([], program, input, arguments);
 
     /// <summary>Runs a program with no display, and with the environment variables given as name, value, name, value...</summary>
-    private static (int ExitCode, string Errors) LaunchWith(string[] environment, string program, string input, params string[] arguments)
+    private static (int ExitCode, string Errors) LaunchWith(
+        string[] environment, string program, string input, params string[] arguments)
     {
         var start = new ProcessStartInfo(Program(program), arguments)
         {

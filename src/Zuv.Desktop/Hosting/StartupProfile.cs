@@ -15,7 +15,7 @@ public static class StartupProfile
     private static string? _folder, _kept, _own;
     private static Timer? _timer;
 
-    /// <summary>Plays the profile that an earlier run kept, if any, and records this run's. Once a process, first thing.</summary>
+    /// <summary>Plays the profile an earlier run kept, if any, and records this run's. Once a process, first thing.</summary>
     public static void Begin()
     {
         lock (Gate)
@@ -86,18 +86,32 @@ public static class StartupProfile
     /// <summary>Names this build of the game: a profile of another build lists methods that may no longer be the same.</summary>
     private static string Build()
     {
-        var modules = new[] { typeof(StartupProfile), typeof(Zuv.Scenes.GameApp), typeof(Runtime), typeof(Zuv.Game.Services.AuthService) }
-            .SelectMany(type => type.Module.ModuleVersionId.ToByteArray()).ToArray();
+        Type[] layers = [typeof(StartupProfile), typeof(Zuv.Scenes.GameApp), typeof(Runtime), typeof(Zuv.Game.Services.AuthService)];
+        var modules = layers.SelectMany(type => type.Module.ModuleVersionId.ToByteArray()).ToArray();
         return Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(modules))[..16];
     }
 
-    /// <summary>Profiles of other builds, and copies left by runs that were killed, once they are a day old.</summary>
+    /// <summary>Copies of runs that have ended without keeping theirs (killed), and profiles of other builds a day old.</summary>
     private static void ForgetOld(string folder, string kept)
     {
         foreach (var file in new DirectoryInfo(folder).EnumerateFiles("start-*"))
         {
-            if (file.Name != kept && DateTime.UtcNow - file.LastWriteTimeUtc > Abandoned)
+            var ended = Path.GetExtension(file.Name) is [_, .. var pid] && int.TryParse(pid, out var id) && !IsRunning(id);
+            if (file.Name != kept && (ended || DateTime.UtcNow - file.LastWriteTimeUtc > Abandoned))
                 file.Delete();
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var running = System.Diagnostics.Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 }
