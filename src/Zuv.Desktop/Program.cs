@@ -11,6 +11,7 @@ return root.Parse(args).Invoke();
 
 static int Play(LaunchOptions options)
 {
+    NativeHeap.Settle();
     StartupProfile.Begin();
     using var session = new AppSession(options);
     using var window = new WindowHost(session);
