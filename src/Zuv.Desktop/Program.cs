@@ -11,7 +11,6 @@ return root.Parse(args).Invoke();
 
 static int Play(LaunchOptions options)
 {
-    NativeHeap.Settle();
     StartupProfile.Begin();
     using var session = new AppSession(options);
     using var window = new WindowHost(session);

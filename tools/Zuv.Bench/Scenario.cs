@@ -15,7 +15,6 @@ internal abstract class Scenario
 
     public int Run()
     {
-        NativeHeap.Settle();
         StartupProfile.Begin();
         var folder = Directory.CreateTempSubdirectory("zuvarin-bench-");
         try

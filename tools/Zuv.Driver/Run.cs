@@ -9,7 +9,6 @@ internal static class Run
 
     public static int Play(string handoverFile, LaunchOptions options, bool inWindow, string shots)
     {
-        NativeHeap.Settle();
         StartupProfile.Begin();
         var handover = Handover.Take(handoverFile);
         var launch = handover.Time > DateTime.UtcNow ? handover.Time : DateTime.UtcNow;

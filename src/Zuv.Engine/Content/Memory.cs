@@ -16,7 +16,10 @@ public static class Memory
         NativeHeap.Trim();
     }
 
-    /// <summary>Has the native heap give large blocks back as soon as they are freed; call once, before the window opens.</summary>
+    /// <summary>
+    /// Has the native heap give large blocks back as soon as they are freed, and keep the small ones that each frame takes
+    /// again; call once, before the window opens.
+    /// </summary>
     public static void KeepNativeHeapLean() => NativeHeap.GiveBackLargeBlocks();
 
     /// <summary>Gives back to the system what the last screen freed; for when a new screen has just been built.</summary>
