@@ -82,6 +82,13 @@ public sealed class Sprite
     /// <summary>An image to draw over that many pixels. While the size keeps changing, a near one will do.</summary>
     internal SKImage? ImageFor(SKSizeI pixels, bool nearWillDo) => _art is null ? Texture.Image : _art.Raster(pixels, nearWillDo);
 
+    /// <summary>
+    /// As <see cref="ImageFor(SKSizeI, bool)"/>, for a canvas on the graphics card: vector art comes already multiplied by
+    /// the opaque tint, which is then not to be applied again.
+    /// </summary>
+    internal (SKImage? Image, bool Tinted) ImageFor(SKSizeI pixels, bool nearWillDo, SKColor tint, GRContext gpu) =>
+        _art?.Drawn(pixels, nearWillDo, tint, gpu) is { } drawn ? (drawn, true) : (ImageFor(pixels, nearWillDo), false);
+
     private static Sprite Read(string name)
     {
         Sprite sprite;

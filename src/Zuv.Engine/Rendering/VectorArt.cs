@@ -10,6 +10,9 @@ internal sealed class VectorArt
 
     private readonly SKPicture _picture;
     private readonly List<(SKImage Image, SKSizeI Size, int Frame)> _rasters = [];
+
+    // Copies of rasters on the graphics card, each in a tint that the drawing thread asked for.
+    private readonly List<(SKImage Raster, SKColor Tint, SKImage Image)> _drawn = [];
     private readonly Lock _gate = new();
 
     // The raster that another thread is making for the drawing thread, of which only that one sets these.
@@ -42,6 +45,28 @@ internal sealed class VectorArt
                 index = Add(size);
             _rasters[index] = _rasters[index] with { Frame = Clock.Frame };
             return _rasters[index].Image;
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="Raster"/>, but tinted once and put on the graphics card, or null where it cannot be. A picture that is
+    /// tinted as it is drawn, or that the card must first look up, is drawn on its own; these are drawn in batches.
+    /// </summary>
+    public SKImage? Drawn(SKSizeI size, bool nearWillDo, SKColor tint, GRContext gpu)
+    {
+        var raster = Raster(size, nearWillDo);
+        lock (_gate)
+        {
+            foreach (var drawn in _drawn)
+            {
+                if (drawn.Raster == raster && drawn.Tint == tint)
+                    return drawn.Image;
+            }
+
+            if (Tinted(raster, tint, gpu) is not { } image)
+                return null;
+            _drawn.Add((raster, tint, image));
+            return image;
         }
     }
 
@@ -90,6 +115,20 @@ internal sealed class VectorArt
             ReleaseIdle();
     }
 
+    /// <summary>The raster multiplied by an opaque colour, as a blend of that colour would draw it, on the card.</summary>
+    private static SKImage? Tinted(SKImage raster, SKColor tint, GRContext gpu)
+    {
+        if (tint == SKColors.White)
+            return raster.ToTextureImage(gpu);
+        using var surface = SKSurface.Create(new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888));
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, paint);
+        using var tinted = surface.Snapshot();
+        return tinted.ToTextureImage(gpu);
+    }
+
     private static SKSizeI Clamped(SKSizeI size) => new(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
 
     private void ReleaseIdle()
@@ -98,6 +137,14 @@ internal sealed class VectorArt
         {
             if (Clock.Frame - _rasters[i].Frame <= 1)
                 continue;
+            for (var j = _drawn.Count - 1; j >= 0; j--)
+            {
+                if (_drawn[j].Raster != _rasters[i].Image)
+                    continue;
+                _drawn[j].Image.Dispose();
+                _drawn.RemoveAt(j);
+            }
+
             _rasters[i].Image.Dispose();
             _rasters.RemoveAt(i);
         }

@@ -93,12 +93,15 @@ public sealed partial class Picture
         var pixels = Pixels(box, painter.PixelsPerUnit);
         var changing = painter.InPerspective || (_lastDrawn.Frame == Clock.Frame - 1 && _lastDrawn.Pixels != pixels);
         _lastDrawn = (pixels, Clock.Frame);
-        if (sprite.ImageFor(pixels, changing) is not { } image)
+        var canvas = painter.Canvas;
+        var (image, tinted) = canvas.Context is GRContext gpu
+            ? sprite.ImageFor(pixels, changing, Painter.ToSkia(color.WithAlpha(1)), gpu)
+            : (sprite.ImageFor(pixels, changing), false);
+        if (image is null)
             return;
 
-        var canvas = painter.Canvas;
         var brush = painter.Brush(Color.White.WithAlpha(color.A));
-        brush.ColorFilter = TintFilter(color);
+        brush.ColorFilter = tinted ? null : TintFilter(color);
         canvas.Save();
         if (Radius > 0)
             painter.Clip(shape, Radius);
