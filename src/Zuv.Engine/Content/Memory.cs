@@ -17,8 +17,8 @@ public static class Memory
     }
 
     /// <summary>
-    /// Has the native heap give large blocks back as soon as they are freed, and keep the small ones that each frame takes
-    /// again; call once, before the window opens.
+    /// Has the native heap give large blocks back as soon as they are freed, and keep what each frame frees and takes again;
+    /// call once, before the window opens.
     /// </summary>
     public static void KeepNativeHeapLean() => NativeHeap.GiveBackLargeBlocks();
 

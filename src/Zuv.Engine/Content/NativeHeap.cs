@@ -16,7 +16,7 @@ internal static partial class NativeHeap
     // as holes in the heap. Left alone, the library raises the bar to the largest block freed so far.
     private const int LargeBlock = 1 << 20;
 
-    // In every frame the software GL driver takes a few megabytes for the frame's drawing commands, in smaller blocks, and
+    // In every frame the software GL driver takes a megabyte or two for the frame's drawing commands, in small blocks, and
     // frees them when the next frame begins. By default the library hands the top of the heap back to the system at once,
     // and every frame then pays for unmapping it, with a flush of every core's address cache, and for faulting it in again.
     private const int KeptTop = 2 << 20;
@@ -26,7 +26,7 @@ internal static partial class NativeHeap
 
     private static bool _unavailable = !OperatingSystem.IsLinux();
 
-    /// <summary>Once, before the threads that draw have started: later threads would already have heaps of their own.</summary>
+    /// <summary>Once, early: a thread that already has a heap keeps it, and no more heaps are made than there are then.</summary>
     public static void GiveBackLargeBlocks()
     {
         if (_unavailable)

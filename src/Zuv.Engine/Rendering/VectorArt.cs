@@ -11,8 +11,8 @@ internal sealed class VectorArt
     private readonly SKPicture _picture;
     private readonly List<(SKImage Image, SKSizeI Size, int Frame)> _rasters = [];
 
-    // Copies of rasters on the graphics card, each in a tint that the drawing thread asked for.
-    private readonly List<(SKImage Raster, SKColor Tint, SKImage Image)> _drawn = [];
+    // Copies of rasters on the graphics card, each in a tint that the drawing thread asked for, and when it last did.
+    private readonly List<(SKImage Raster, SKColor Tint, SKImage Image, int Frame)> _drawn = [];
     private readonly Lock _gate = new();
 
     // The raster that another thread is making for the drawing thread, of which only that one sets these.
@@ -49,23 +49,37 @@ internal sealed class VectorArt
     }
 
     /// <summary>
-    /// As <see cref="Raster"/>, but tinted once and put on the graphics card, or null where it cannot be. A picture that is
-    /// tinted as it is drawn, or that the card must first look up, is drawn on its own; these are drawn in batches.
+    /// As <see cref="Raster"/>, but tinted once and put on the graphics card, or null where it cannot be. A picture from
+    /// memory that is tinted as it is drawn is drawn on its own, and its pixels are found again among the card's in every
+    /// frame; these are drawn in batches. For a tint that holds: one that keeps changing would make a copy in every frame.
     /// </summary>
     public SKImage? Drawn(SKSizeI size, bool nearWillDo, SKColor tint, GRContext gpu)
     {
         var raster = Raster(size, nearWillDo);
         lock (_gate)
         {
-            foreach (var drawn in _drawn)
+            for (var i = _drawn.Count - 1; i >= 0; i--)
             {
-                if (drawn.Raster == raster && drawn.Tint == tint)
+                var drawn = _drawn[i];
+                if (drawn.Raster != raster)
+                    continue;
+                if (drawn.Tint == tint)
+                {
+                    _drawn[i] = drawn with { Frame = Clock.Frame };
                     return drawn.Image;
+                }
+
+                // A tint that the picture has left.
+                if (Clock.Frame - drawn.Frame > 1)
+                {
+                    drawn.Image.Dispose();
+                    _drawn.RemoveAt(i);
+                }
             }
 
             if (Tinted(raster, tint, gpu) is not { } image)
                 return null;
-            _drawn.Add((raster, tint, image));
+            _drawn.Add((raster, tint, image, Clock.Frame));
             return image;
         }
     }

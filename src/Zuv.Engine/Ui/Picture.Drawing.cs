@@ -7,7 +7,7 @@ public sealed partial class Picture
     private (Color Top, Color Bottom, Rect Area, SKShader? Shader) _gradient;
     private (SKColor Color, SKColorFilter? Filter) _tint;
     private (Rect Area, float Sweep, SKPath? Path) _sector;
-    private (SKSizeI Pixels, int Frame) _lastDrawn = (default, -2);
+    private (SKSizeI Pixels, SKColor Tint, int Frame) _lastDrawn = (default, default, -2);
     private (SKImage? Source, int Level, SKImage? Image) _reduced;
 
     protected internal override void Draw(Painter painter)
@@ -91,11 +91,13 @@ public sealed partial class Picture
     {
         var (sliced, box) = (Fit == PictureFit.Sliced, BoxOf(sprite));
         var pixels = Pixels(box, painter.PixelsPerUnit);
+        var tint = Painter.ToSkia(color.WithAlpha(1));
         var changing = painter.InPerspective || (_lastDrawn.Frame == Clock.Frame - 1 && _lastDrawn.Pixels != pixels);
-        _lastDrawn = (pixels, Clock.Frame);
+        var fading = _lastDrawn.Frame == Clock.Frame - 1 && _lastDrawn.Tint != tint;
+        _lastDrawn = (pixels, tint, Clock.Frame);
         var canvas = painter.Canvas;
-        var (image, tinted) = canvas.Context is GRContext gpu
-            ? sprite.ImageFor(pixels, changing, Painter.ToSkia(color.WithAlpha(1)), gpu)
+        var (image, tinted) = canvas.Context is GRContext gpu && !changing && !fading
+            ? sprite.ImageFor(pixels, nearWillDo: false, tint, gpu)
             : (sprite.ImageFor(pixels, changing), false);
         if (image is null)
             return;
