@@ -132,10 +132,10 @@ internal sealed class VectorArt
     /// <summary>The raster multiplied by an opaque colour, as a blend of that colour would draw it, on the card.</summary>
     private static SKImage? Tinted(SKImage raster, SKColor tint, GRContext gpu)
     {
-        if (tint == SKColors.White)
+        using var filter = Painter.TintFilter(tint);
+        if (filter is null)
             return raster.ToTextureImage(gpu);
         using var surface = SKSurface.Create(new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888));
-        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = filter };
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, paint);

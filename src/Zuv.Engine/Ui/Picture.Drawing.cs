@@ -103,7 +103,7 @@ public sealed partial class Picture
             return;
 
         var brush = painter.Brush(Color.White.WithAlpha(color.A));
-        brush.ColorFilter = tinted ? null : TintFilter(color);
+        brush.ColorFilter = tinted ? null : TintFilter(tint);
         canvas.Save();
         if (Radius > 0)
             painter.Clip(shape, Radius);
@@ -178,13 +178,12 @@ public sealed partial class Picture
         Painter.DrawSliced(canvas, image, source, Painter.ToSkia(shape), target, brush, withMiddle: true);
     }
 
-    private SKColorFilter? TintFilter(Color color)
+    private SKColorFilter? TintFilter(SKColor opaque)
     {
-        var opaque = Painter.ToSkia(color.WithAlpha(1));
         if (opaque != _tint.Color)
         {
             _tint.Filter?.Dispose();
-            _tint = (opaque, opaque == SKColors.White ? null : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate));
+            _tint = (opaque, Painter.TintFilter(opaque));
         }
 
         return _tint.Filter;

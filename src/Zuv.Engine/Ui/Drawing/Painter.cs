@@ -75,6 +75,10 @@ public sealed class Painter
         Canvas.DrawRoundRect(ToSkia(area.Inflate(-width / 2)), radius, radius, Pen(color, width));
     }
 
+    /// <summary>What multiplies a picture by an opaque tint; none for white, which leaves it as it is.</summary>
+    internal static SKColorFilter? TintFilter(SKColor opaque) =>
+        opaque == SKColors.White ? null : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+
     internal static float Limit(float radius, Rect area) => MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
 
     internal static void DrawSliced(
