@@ -12,8 +12,10 @@ public sealed unsafe class GlWindow : IDisposable
     private const long SkiaCacheBytes = 32 << 20;
 
     private readonly SDL_GLContextState* _gl;
+    private readonly delegate* unmanaged<void> _glFlush;
     private GRBackendRenderTarget? _target;
     private Task? _warmUp;
+    private bool _unshown;
 
     public GlWindow(int width, int height)
     {
@@ -38,6 +40,7 @@ public sealed unsafe class GlWindow : IDisposable
         // The loader would hand out EGL entry points even on a context that is not EGL's.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : FindFunction(name));
         Skia = GRContext.CreateGl(functions) ?? throw new LaunchException("Zuvarin cannot draw with this OpenGL driver.");
+        _glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
 
         // A software driver keeps every texture in the process's own memory, so the cache stays small.
         Skia.SetResourceCacheLimit(SkiaCacheBytes);
@@ -67,6 +70,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         if (Size == new SKSizeI(width, height) || width <= 0 || height <= 0)
             return;
+        Show();
         Size = new(width, height);
         Surface?.Dispose();
         _target?.Dispose();
@@ -113,9 +117,30 @@ public sealed unsafe class GlWindow : IDisposable
         Require(SDL_GL_MakeCurrent(Handle, _gl), "OpenGL 3.3");
     }
 
+    /// <summary>Draws the frame, and shows it once drawn.</summary>
     public void Present()
     {
+        Submit();
+        Show();
+    }
+
+    /// <summary>
+    /// Hands the frame to the driver, without waiting for it: a software driver draws it on threads of its own while the
+    /// next frame's work goes on, and <see cref="Show"/> then waits only for what is left.
+    /// </summary>
+    public void Submit()
+    {
         Skia.Flush();
+        _glFlush();
+        _unshown = true;
+    }
+
+    /// <summary>Shows the frame that was handed over last, if it is not on the screen yet.</summary>
+    public void Show()
+    {
+        if (!_unshown)
+            return;
+        _unshown = false;
         SDL_GL_SwapWindow(Handle);
     }
 

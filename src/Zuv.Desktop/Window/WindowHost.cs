@@ -59,6 +59,12 @@ public sealed class WindowHost : Host
             Step((float)Stopwatch.GetElapsedTime(last, began).TotalSeconds);
             last = began;
             var spare = (1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate)) - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            if (spare < 1)
+                continue;
+
+            // With time to spare the frame goes on the screen at once; only a busy loop shows it at the next frame's drawing.
+            Window.Show();
+            spare = (1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate)) - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             if (spare >= 1)
                 Thread.Sleep((int)spare);
         }
@@ -72,12 +78,16 @@ public sealed class WindowHost : Host
         Arrange();
     }
 
+    /// <summary>
+    /// Plays a frame and hands its drawing to the driver. The frame before it is shown just before this one is drawn, so that
+    /// the driver draws each frame while the next one's update runs.
+    /// </summary>
     public override void Step(float seconds)
     {
         Arrange();
         _input.Poll();
         Runtime.Step(seconds, _draw);
-        Window.Present();
+        Window.Submit();
     }
 
     public override void Dispose()
@@ -119,6 +129,7 @@ public sealed class WindowHost : Host
 
     private void Draw()
     {
+        Window.Show();
         var canvas = Window.Surface.Canvas;
         canvas.Clear(SidePanel.Backdrop);
         canvas.Save();

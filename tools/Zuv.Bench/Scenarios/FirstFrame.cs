@@ -8,6 +8,7 @@ internal sealed class FirstFrame : Scenario
     protected override void Measure(WindowHost host)
     {
         host.Step(Host.FrameSeconds);
+        host.Window.Show();
         Report("first_frame_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, "ms");
     }
 }
