@@ -41,6 +41,28 @@ public class PointerTests : CanvasTest
         Assert.Same(cover, Pointer.HitTest(new Vector2(10, 100)));
     }
 
+    [Fact]
+    public void Nothing_lights_up_under_a_drag_until_the_finger_lifts()
+    {
+        var left = Put(Screen, new Rect(0, 0, 200, 400), new Picture(), new Hovered(_heard, "left"), new Dragged(_heard, "drag", axis: 0));
+        var right = Put(Screen, new Rect(200, 0, 200, 400), new Picture(), new Hovered(_heard, "right"));
+        var (start, end) = (Canvas.ScreenArea(left.Rect).Center, Canvas.ScreenArea(right.Rect).Center);
+        var onTheWay = start + new Vector2(Pointer.DragThreshold * 2 * Canvas.ScreenScale, 0);
+        Touches.Move(start);
+        Step(1);
+        Touches.Press(start);
+        Touches.Move(onTheWay);
+        Step(2);
+        Touches.Move(end);
+        Step(2);
+        Assert.Equal("left+ drag", string.Join(' ', _heard));
+        Assert.True(Pointer.Over?.IsWithin(left));
+
+        Touches.Release(end);
+        Step(2);
+        Assert.Equal("left+ drag end left- right+", string.Join(' ', _heard));
+    }
+
     private bool TapArrives()
     {
         _heard.Clear();
@@ -55,6 +77,13 @@ public class PointerTests : CanvasTest
         public void OnRelease(PointerEvent pointer) => heard.Add("release");
 
         public void OnTap(PointerEvent pointer) => heard.Add("tap");
+    }
+
+    private sealed class Hovered(List<string> heard, string name) : Component, IHoverHandler
+    {
+        public void OnHoverBegin(PointerEvent pointer) => heard.Add(name + "+");
+
+        public void OnHoverEnd(PointerEvent pointer) => heard.Add(name + "-");
     }
 
     private sealed class Dragged(List<string> heard, string name, int axis) : Component, IDragHandler

@@ -14,7 +14,7 @@ public static class Pointer
     /// <summary>While false, the UI hears nothing new.</summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>The topmost object under finger 0 or the mouse in this frame.</summary>
+    /// <summary>The topmost object under finger 0 or the mouse in this frame; while finger 0 drags, where the drag began.</summary>
     public static SceneObject? Over => Mouse.Over.OrNull();
 
     public static bool IsOverUi => Over is not null;
@@ -47,7 +47,11 @@ public static class Pointer
         Mouse.Delta = Touches.Position - Mouse.Position;
         Mouse.Position = Touches.Position;
         Mouse.Wheel = Touches.Wheel;
-        Mouse.Over = ObjectAt(Mouse.Position);
+
+        // A drag's targets are settled once it begins, and nothing lights up under it, so what lies under the finger that
+        // drags is not looked for again until it lifts.
+        if (!Enabled || !(Fingers.TryGetValue(0, out var first) && first.IsDragging))
+            Mouse.Over = ObjectAt(Mouse.Position);
         Hover();
         for (var i = 0; i < Touches.Count; i++)
             Follow(Touches.All[i]);
