@@ -117,7 +117,7 @@ public sealed unsafe class GlWindow : IDisposable
         Require(SDL_GL_MakeCurrent(Handle, _gl), "OpenGL 3.3");
     }
 
-    /// <summary>Draws the frame, and shows it once drawn.</summary>
+    /// <summary>Hands the frame to the driver, and shows it once the driver has drawn it.</summary>
     public void Present()
     {
         Submit();

@@ -58,13 +58,11 @@ public sealed class WindowHost : Host
             var began = Stopwatch.GetTimestamp();
             Step((float)Stopwatch.GetElapsedTime(last, began).TotalSeconds);
             last = began;
-            var spare = (1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate)) - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-            if (spare < 1)
-                continue;
 
-            // With time to spare the frame goes on the screen at once; only a busy loop shows it at the next frame's drawing.
+            // In real time the screen's refresh paces the loop, and a frame shown only at the next one's drawing would be a
+            // frame late: it goes on the screen at once.
             Window.Show();
-            spare = (1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate)) - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            var spare = (1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate)) - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             if (spare >= 1)
                 Thread.Sleep((int)spare);
         }
@@ -79,8 +77,9 @@ public sealed class WindowHost : Host
     }
 
     /// <summary>
-    /// Plays a frame and hands its drawing to the driver. The frame before it is shown just before this one is drawn, so that
-    /// the driver draws each frame while the next one's update runs.
+    /// Plays a frame and hands its drawing to the driver. Unless the caller shows it sooner, it goes on the screen just before
+    /// the next frame is drawn: frames that are stepped back to back, as a script steps them, are each drawn by the driver
+    /// while the next one's update runs.
     /// </summary>
     public override void Step(float seconds)
     {

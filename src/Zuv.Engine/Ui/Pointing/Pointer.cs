@@ -14,7 +14,10 @@ public static class Pointer
     /// <summary>While false, the UI hears nothing new.</summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>The topmost object under finger 0 or the mouse in this frame; while finger 0 drags, where the drag began.</summary>
+    /// <summary>
+    /// The topmost object under finger 0 or the mouse in this frame; while finger 0 drags, the one that was under it when the
+    /// drag began.
+    /// </summary>
     public static SceneObject? Over => Mouse.Over.OrNull();
 
     public static bool IsOverUi => Over is not null;
@@ -48,9 +51,10 @@ public static class Pointer
         Mouse.Position = Touches.Position;
         Mouse.Wheel = Touches.Wheel;
 
-        // A drag's targets are settled once it begins, and nothing lights up under it, so what lies under the finger that
-        // drags is not looked for again until it lifts.
-        if (!Enabled || !(Fingers.TryGetValue(0, out var first) && first.IsDragging))
+        // Once finger 0 drags, its press, tap and drag targets are settled and what it hovers stays where the drag began, so
+        // what lies under it is looked for again only for a turn of the wheel, or once it has lifted.
+        var dragging = Enabled && Fingers.TryGetValue(0, out var first) && first.IsDragging;
+        if (!dragging || Mouse.Wheel != 0)
             Mouse.Over = ObjectAt(Mouse.Position);
         Hover();
         for (var i = 0; i < Touches.Count; i++)

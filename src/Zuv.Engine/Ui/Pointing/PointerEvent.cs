@@ -15,7 +15,7 @@ public sealed class PointerEvent
     /// <summary>Notches of the wheel; away from the player is positive.</summary>
     public float Wheel { get; set; }
 
-    /// <summary>The topmost object under the pointer now.</summary>
+    /// <summary>The topmost object under the pointer now; for finger 0 while it drags, the one under it when the drag began.</summary>
     public SceneObject? Over { get; set; }
 
     /// <summary>The topmost object under the finger when it went down.</summary>
