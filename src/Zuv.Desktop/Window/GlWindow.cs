@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using Zuv.Desktop.Hosting;
@@ -135,13 +136,19 @@ public sealed unsafe class GlWindow : IDisposable
         _unshown = true;
     }
 
+    /// <summary>How long the last call to <see cref="Show"/> waited for the driver and the screen.</summary>
+    public TimeSpan LastShowWait { get; private set; }
+
     /// <summary>Shows the frame that was handed over last, if it is not on the screen yet.</summary>
     public void Show()
     {
+        LastShowWait = default;
         if (!_unshown)
             return;
         _unshown = false;
+        var began = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(Handle);
+        LastShowWait = Stopwatch.GetElapsedTime(began);
     }
 
     public void Dispose()

@@ -56,13 +56,16 @@ public sealed class WindowHost : Host
         while (!Runtime.QuitRequested)
         {
             var began = Stopwatch.GetTimestamp();
+            var budget = 1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate);
             Step((float)Stopwatch.GetElapsedTime(last, began).TotalSeconds);
             last = began;
 
-            // In real time the screen's refresh paces the loop, and a frame shown only at the next one's drawing would be a
-            // frame late: it goes on the screen at once.
-            Window.Show();
-            var spare = (1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate)) - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            // A frame whose work fits its share of time goes on the screen at once, for the least lag: the refresh paces the
+            // loop. Once the work takes longer, each frame is shown at the next one's drawing instead, so that the driver
+            // draws it while the next update runs.
+            if ((Stopwatch.GetElapsedTime(began) - Window.LastShowWait).TotalMilliseconds < budget)
+                Window.Show();
+            var spare = budget - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             if (spare >= 1)
                 Thread.Sleep((int)spare);
         }
@@ -78,8 +81,8 @@ public sealed class WindowHost : Host
 
     /// <summary>
     /// Plays a frame and hands its drawing to the driver. Unless the caller shows it sooner, it goes on the screen just before
-    /// the next frame is drawn: frames that are stepped back to back, as a script steps them, are each drawn by the driver
-    /// while the next one's update runs.
+    /// the next frame is drawn: frames that are stepped back to back, as a script or a loop that falls behind steps them, are
+    /// each drawn by the driver while the next one's update runs.
     /// </summary>
     public override void Step(float seconds)
     {

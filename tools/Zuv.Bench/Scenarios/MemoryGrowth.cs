@@ -1,6 +1,6 @@
 namespace Zuv.Bench;
 
-/// <summary>What fifty visits to the map and to a challenge leave behind in memory.</summary>
+/// <summary>What fifty visits to the map and to a challenge leave behind in memory, after five that settle it.</summary>
 internal sealed class MemoryGrowth : Scenario
 {
     private const int Visits = 50;
@@ -45,7 +45,7 @@ internal sealed class MemoryGrowth : Scenario
         for (var i = 0; i < WarmUpVisits; i++)
             Play(Visit);
         var before = ResidentMegabytes();
-        for (var i = WarmUpVisits; i < Visits; i++)
+        for (var i = 0; i < Visits; i++)
             Play(Visit);
         Report("rss_growth_mb", ResidentMegabytes() - before, "MB");
     }
