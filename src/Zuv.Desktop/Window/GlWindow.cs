@@ -54,6 +54,9 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>In pixels.</summary>
     public SKSizeI Size { get; private set; }
 
+    /// <summary>How long the last call to <see cref="Show"/> waited for the driver and the screen.</summary>
+    public TimeSpan LastShowWait { get; private set; }
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Pixels to each of the units in which the mouse is reported.</summary>
@@ -135,9 +138,6 @@ public sealed unsafe class GlWindow : IDisposable
         _glFlush();
         _unshown = true;
     }
-
-    /// <summary>How long the last call to <see cref="Show"/> waited for the driver and the screen.</summary>
-    public TimeSpan LastShowWait { get; private set; }
 
     /// <summary>Shows the frame that was handed over last, if it is not on the screen yet.</summary>
     public void Show()
