@@ -23,7 +23,7 @@ internal abstract class Scenario
             if (MissionsFolder is { } missions)
                 options = options with { MissionsFolder = missions };
             using (var session = new AppSession(options))
-            using (var host = new WindowHost(session, scripted: true))
+            using (var host = Window(session))
                 Measure(host);
             AfterQuitting(folder.FullName);
             return 0;
@@ -32,6 +32,16 @@ internal abstract class Scenario
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// The real window, unthrottled. Its sound is made and mixed as a player's would be, and given to a device that plays
+    /// nothing; the narration, which another program speaks aloud, stays off.
+    /// </summary>
+    protected static WindowHost Window(AppSession session)
+    {
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        return new WindowHost(session, scripted: true, audible: true);
     }
 
     /// <summary>How the bench launches the app on a data folder.</summary>

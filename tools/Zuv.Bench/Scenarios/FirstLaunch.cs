@@ -49,7 +49,7 @@ internal sealed class FirstLaunch : Scenario
         StartupProfile.Begin();
         var handover = Handover.Take(handoverFile);
         using var session = new AppSession(Options(folder));
-        using var host = new WindowHost(session, scripted: true);
+        using var host = Window(session);
         handover.Restore(host);
         var timed = new TimedHost(host);
         handover.Steps.ForEach(new Player(timed, Path.GetTempPath()).Perform);
