@@ -11,12 +11,18 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const long SkiaCacheBytes = 32 << 20;
+    private const uint Rgba8 = 0x8058;
+    private const int MostAheadWindows = 3;
 
     private readonly SDL_GLContextState* _gl;
     private readonly delegate* unmanaged<void> _glFlush;
     private GRBackendRenderTarget? _target;
     private Task? _warmUp;
     private bool _unshown;
+
+    // Hidden windows, each with a thread that compiles a part of the warm-up ahead of the window's own thread.
+    private readonly List<(nint Window, nint Context)> _ahead = [];
+    private Task[] _aheadWork = [];
 
     public GlWindow(int width, int height)
     {
@@ -38,9 +44,7 @@ public sealed unsafe class GlWindow : IDisposable
         _gl = SDL_GL_CreateContext(Handle);
         Require(_gl != null, "OpenGL 3.3");
 
-        // The loader would hand out EGL entry points even on a context that is not EGL's.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : FindFunction(name));
-        Skia = GRContext.CreateGl(functions) ?? throw new LaunchException("Zuvarin cannot draw with this OpenGL driver.");
+        Skia = GRContext.CreateGl(Functions()) ?? throw new LaunchException("Zuvarin cannot draw with this OpenGL driver.");
         _glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
 
         // A software driver keeps every texture in the process's own memory, so the cache stays small.
@@ -66,10 +70,13 @@ public sealed unsafe class GlWindow : IDisposable
 
     public static void WaitForRefresh(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 
+    // The loader would hand out EGL entry points even on a context that is not EGL's.
+    private static GRGlInterface Functions() =>
+        GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : FindFunction(name));
+
     /// <summary>Follows a change of the window's size.</summary>
     public void FitSurface()
     {
-        const uint rgba8 = 0x8058;
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         if (Size == new SKSizeI(width, height) || width <= 0 || height <= 0)
@@ -78,7 +85,7 @@ public sealed unsafe class GlWindow : IDisposable
         Size = new(width, height);
         Surface?.Dispose();
         _target?.Dispose();
-        _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, rgba8));
+        _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         Surface = SKSurface.Create(Skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
@@ -95,9 +102,18 @@ public sealed unsafe class GlWindow : IDisposable
     /// Has another thread draw the warm-up into the window while this one starts the game. The GL context, and Skia's on
     /// it, are that thread's alone until <see cref="TakeBack"/>: nothing here may draw meanwhile.
     /// </summary>
+    /// <remarks>
+    /// The first time the game runs on a computer, its driver compiles the code of every drawing in the warm-up, which takes
+    /// it longer than the game's start. Threads of hidden windows then compile the later parts ahead, into the driver's cache
+    /// on the disk, where the window's thread finds them once it gets there. At later runs they find everything made.
+    /// </remarks>
     public void WarmUpAhead()
     {
+        OpenAheadWindows();
         SDL_GL_MakeCurrent(Handle, null);
+        var (parts, cells) = (_ahead.Count + 1, DrawingWarmUp.Cells);
+        _aheadWork = [.. _ahead.Select((ahead, i) =>
+            Task.Run(() => DrawAhead(ahead, (i + 1) * cells / parts, (i + 2) * cells / parts)))];
         _warmUp = Task.Run(() =>
         {
             if (!SDL_GL_MakeCurrent(Handle, _gl))
@@ -118,6 +134,14 @@ public sealed unsafe class GlWindow : IDisposable
     {
         _warmUp?.Wait();
         _warmUp = null;
+        Task.WaitAll(_aheadWork);
+        foreach (var (window, context) in _ahead)
+        {
+            SDL_GL_DestroyContext((SDL_GLContextState*)context);
+            SDL_DestroyWindow((SDL_Window*)window);
+        }
+
+        _ahead.Clear();
         Require(SDL_GL_MakeCurrent(Handle, _gl), "OpenGL 3.3");
     }
 
@@ -157,6 +181,52 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_gl);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>Windows with the same kind of pixels as this one, whose drawing the driver compiles the same way.</summary>
+    private void OpenAheadWindows()
+    {
+        const SDL_WindowFlags hidden = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        for (var i = 0; i < Math.Min(MostAheadWindows, Environment.ProcessorCount / 4); i++)
+        {
+            var window = SDL_CreateWindow("", DrawingWarmUp.Side, DrawingWarmUp.Side, hidden);
+            if (window == null)
+                break;
+            var context = SDL_GL_CreateContext(window);
+            if (context == null)
+            {
+                SDL_DestroyWindow(window);
+                break;
+            }
+
+            _ahead.Add(((nint)window, (nint)context));
+        }
+    }
+
+    private static void DrawAhead((nint Window, nint Context) ahead, int first, int end)
+    {
+        var window = (SDL_Window*)ahead.Window;
+        if (!SDL_GL_MakeCurrent(window, (SDL_GLContextState*)ahead.Context))
+            return;
+        try
+        {
+            Log.Guard(() =>
+            {
+                using var functions = Functions();
+                using var skia = GRContext.CreateGl(functions);
+                if (skia is null)
+                    return;
+                var side = DrawingWarmUp.Side;
+                using var target = new GRBackendRenderTarget(side, side, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+                using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+                if (surface is not null)
+                    DrawingWarmUp.DrawAhead(skia, surface, first, end);
+            });
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(window, null);
+        }
     }
 
     /// <summary>The desktop's own scale, or less where the window would not fit.</summary>
