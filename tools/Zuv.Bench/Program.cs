@@ -1,20 +1,18 @@
-using System.Diagnostics;
 using Zuv.Bench;
 
-// Each scenario gets a process of its own, since the app runs once in a process.
+// Each scenario runs in a process of its own, since the app runs once in a process.
 var scenarios = typeof(Scenario).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Scenario)))
     .ToDictionary(type => type.Name, type => (Scenario)Activator.CreateInstance(type)!);
-if (args is [var name] && scenarios.TryGetValue(name, out var scenario))
+if (args is [var name, Scenario.Apart] && scenarios.TryGetValue(name, out var scenario))
     return LaunchException.Reporting(scenario.Run);
 if (args is [nameof(FirstLaunch), var folder, var handover])
     return LaunchException.Reporting(() => FirstLaunch.Relaunch(folder, handover));
 
-var failures = 0;
-foreach (var each in scenarios.Keys.Order())
+string[] chosen = args is [] ? [.. scenarios.Keys.Order()] : args;
+if (chosen.FirstOrDefault(each => !scenarios.ContainsKey(each)) is { } unknown)
 {
-    using var process = Process.Start(Environment.ProcessPath!, [each]);
-    process.WaitForExit();
-    failures += process.ExitCode == 0 ? 0 : 1;
+    Console.Error.WriteLine($"There is no scenario {unknown}. Known are: {string.Join(", ", scenarios.Keys.Order())}.");
+    return 2;
 }
 
-return Math.Min(failures, 1);
+return chosen.Count(each => !scenarios[each].RunApart()) == 0 ? 0 : 1;

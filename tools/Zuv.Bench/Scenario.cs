@@ -5,6 +5,9 @@ namespace Zuv.Bench;
 /// <summary>A measurement of the real app, in the real window, unthrottled, on an empty data folder.</summary>
 internal abstract class Scenario
 {
+    /// <summary>Tells the bench's own process to run the scenario that it names.</summary>
+    public const string Apart = "--apart";
+
     private const int WarmUpFrames = 240;
     private const int MeasuredFrames = 600;
 
@@ -12,6 +15,16 @@ internal abstract class Scenario
 
     /// <summary>What the local server serves, when not the samples.</summary>
     protected virtual string? MissionsFolder => null;
+
+    /// <summary>Runs the scenario in a new process, and tells whether it succeeded.</summary>
+    public bool RunApart()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [GetType().Name, Apart]);
+        using var prepared = Prepare(start);
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
 
     public int Run()
     {
@@ -93,6 +106,9 @@ internal abstract class Scenario
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / (1024.0 * 1024);
     }
+
+    /// <summary>Readies what the scenario's process starts with; what it gives back is disposed of once that has ended.</summary>
+    protected virtual IDisposable? Prepare(ProcessStartInfo start) => null;
 
     protected abstract void Measure(WindowHost host);
 
