@@ -24,9 +24,9 @@ public sealed class SpaceRenderer
     }
 
     /// <summary>
-    /// Adds 3D to the frames drawn on the current context, whose window needs 24 depth and 8 stencil bits. What runs
-    /// <paramref name="beforeWindow"/> runs before anything of a frame reaches the window: a window that still holds the last
-    /// frame unshown shows it then.
+    /// Adds 3D to the frames drawn on the current context, whose window needs 24 depth and 8 stencil bits. Drawing 3D into the
+    /// window hands the frame's drawing so far to the driver, so <paramref name="beforeWindow"/> runs first: a window that still
+    /// holds the last frame unshown shows it then.
     /// </summary>
     public static void Install(GRContext skia, Func<string, nint> findFunction, Func<int> windowHeight, Action beforeWindow)
     {
