@@ -42,7 +42,7 @@ public sealed class WindowHost : Host
             Window.TakeBack();
         }
 
-        SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height);
+        SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height, Window.Show);
     }
 
     public GlWindow Window { get; }
@@ -83,9 +83,10 @@ public sealed class WindowHost : Host
     }
 
     /// <summary>
-    /// Plays a frame and hands its drawing to the driver. Unless the caller shows it sooner, it goes on the screen just before
-    /// the next frame is drawn: frames that are stepped back to back, as a script or a loop that falls behind steps them, are
-    /// each drawn by the driver while the next one's update runs.
+    /// Plays a frame and hands its drawing to the driver. Unless the caller shows it sooner, it goes on the screen once the
+    /// next frame has been drawn, just before that one is handed over: frames that are stepped back to back, as a script or a
+    /// loop that falls behind steps them, are each drawn by the driver while the next one's update runs and its drawing is
+    /// noted down.
     /// </summary>
     public override void Step(float seconds)
     {
@@ -136,9 +137,12 @@ public sealed class WindowHost : Host
         Display.Resize(screen, height);
     }
 
+    /// <summary>
+    /// Notes down the frame's drawing, and then shows the last frame: Skia keeps what it is told to draw until it is handed
+    /// to the driver, so the last frame is still unchanged in the window and the driver may go on drawing it meanwhile.
+    /// </summary>
     private void Draw()
     {
-        Window.Show();
         var canvas = Window.Surface.Canvas;
         canvas.Clear(SidePanel.Backdrop);
         canvas.Save();
@@ -147,5 +151,6 @@ public sealed class WindowHost : Host
         DrawScreen(canvas);
         canvas.Restore();
         Panel.Draw(canvas);
+        Window.Show();
     }
 }

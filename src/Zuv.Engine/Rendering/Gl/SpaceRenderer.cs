@@ -9,23 +9,28 @@ public sealed class SpaceRenderer
     private readonly GL _gl;
     private readonly GRContext _skia;
     private readonly Func<int> _windowHeight;
+    private readonly Action _beforeWindow;
     private readonly MeshPass _pass;
     private readonly uint _captureFrame;
     private readonly uint _captureColor;
     private readonly uint _captureDepth;
     private (SKSurface? Surface, int Height) _capture;
 
-    private SpaceRenderer(GRContext skia, Func<string, nint> findFunction, Func<int> windowHeight)
+    private SpaceRenderer(GRContext skia, Func<string, nint> findFunction, Func<int> windowHeight, Action beforeWindow)
     {
-        (_gl, _skia, _windowHeight) = (GL.GetApi(findFunction), skia, windowHeight);
+        (_gl, _skia, _windowHeight, _beforeWindow) = (GL.GetApi(findFunction), skia, windowHeight, beforeWindow);
         _pass = new MeshPass(_gl);
         (_captureFrame, _captureColor, _captureDepth) = (_gl.GenFramebuffer(), _gl.GenRenderbuffer(), _gl.GenRenderbuffer());
     }
 
-    /// <summary>Adds 3D to the frames drawn on the current context, whose window needs 24 depth and 8 stencil bits.</summary>
-    public static void Install(GRContext skia, Func<string, nint> findFunction, Func<int> windowHeight)
+    /// <summary>
+    /// Adds 3D to the frames drawn on the current context, whose window needs 24 depth and 8 stencil bits. Drawing 3D into the
+    /// window hands the frame's drawing so far to the driver, so <paramref name="beforeWindow"/> runs first: a window that still
+    /// holds the last frame unshown shows it then.
+    /// </summary>
+    public static void Install(GRContext skia, Func<string, nint> findFunction, Func<int> windowHeight, Action beforeWindow)
     {
-        var renderer = new SpaceRenderer(skia, findFunction, windowHeight);
+        var renderer = new SpaceRenderer(skia, findFunction, windowHeight, beforeWindow);
         FrameRenderer.DrawSpace = renderer.Draw;
         FrameRenderer.CreateSurface = renderer.CreateSurface;
     }
@@ -44,8 +49,10 @@ public sealed class SpaceRenderer
         var clip = SKRectI.Intersect(canvas.DeviceClipBounds, shown);
         if (clip.IsEmpty)
             return;
-        _skia.Flush();
         var captures = _capture.Surface is { Handle: not 0 } surface && surface.Canvas.Handle == canvas.Handle;
+        if (!captures)
+            _beforeWindow();
+        _skia.Flush();
         var height = captures ? _capture.Height : _windowHeight();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, captures ? _captureFrame : 0);
         _gl.Viewport(view.Left, height - view.Bottom, (uint)view.Width, (uint)view.Height);

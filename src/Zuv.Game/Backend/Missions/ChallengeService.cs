@@ -6,6 +6,8 @@ public sealed class ChallengeService : IChallengeService
     [Inject] private readonly IPersistanceService _persistanceService = null!;
     [Inject] private readonly IMissionService _missionService = null!;
 
+    private (double Distance, int Index)[] _order = [];
+
     public OrderedDictionary<int, ZUVChallengeMarker> ChallengeMarkers { get; } = [];
     public List<ZUVTriggerMarker> TriggerMarkers { get; } = [];
     public List<UIMapMarker> MapMarkers => [.. ChallengeMarkers.Values, .. TriggerMarkers];
@@ -22,9 +24,29 @@ public sealed class ChallengeService : IChallengeService
 
     public List<ZUVChallengeMarker> GetMarkersByDistance(CLatLong? position)
     {
-        foreach (var marker in ChallengeMarkers.Values)
+        var sorted = new List<ZUVChallengeMarker>(ChallengeMarkers.Count);
+        SortMarkersByDistance(position, sorted);
+        return sorted;
+    }
+
+    /// <summary>Markers as far as each other keep the order in which they were added. The map sorts them in every frame.</summary>
+    public void SortMarkersByDistance(CLatLong? position, List<ZUVChallengeMarker> sorted)
+    {
+        var count = ChallengeMarkers.Count;
+        if (_order.Length < count)
+            _order = new (double, int)[count];
+        for (var i = 0; i < count; i++)
+        {
+            var marker = ChallengeMarkers.GetAt(i).Value;
             marker.DistanceFromPos = GeolocationMathUtil.DistBetweenPointsInMeters(marker.GetLL(), position);
-        return [.. ChallengeMarkers.Values.OrderBy(marker => marker.DistanceFromPos)];
+            _order[i] = (marker.DistanceFromPos, i);
+        }
+
+        var order = _order.AsSpan(0, count);
+        order.Sort();
+        sorted.Clear();
+        foreach (var (_, index) in order)
+            sorted.Add(ChallengeMarkers.GetAt(index).Value);
     }
 
     public ZUVChallengeMarker FindNearestChallengeMarker(CLatLong? position = null) =>

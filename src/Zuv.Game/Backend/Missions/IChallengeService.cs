@@ -23,6 +23,9 @@ public interface IChallengeService : IService
     /// <summary>Nearest first; overwrites every challenge marker's distance.</summary>
     List<ZUVChallengeMarker> GetMarkersByDistance(CLatLong? position);
 
+    /// <summary>As <see cref="GetMarkersByDistance"/>, into a list of the caller's, which is emptied first.</summary>
+    void SortMarkersByDistance(CLatLong? position, List<ZUVChallengeMarker> sorted);
+
     /// <summary>Measures from the mission's start point where no position is given. Fails when there is no marker.</summary>
     ZUVChallengeMarker FindNearestChallengeMarker(CLatLong? position = null);
 

@@ -12,6 +12,8 @@ internal sealed class ChallengeStateTable
 
     public ChallengeStateResponse? Find(int id) => Mirror.GetValueOrDefault(id)?.Copy();
 
+    public ChallengeVisibility? VisibilityOf(int id) => Mirror.GetValueOrDefault(id)?.Visibility;
+
     public List<ChallengeStateResponse> All() => [.. Mirror.Values.OrderBy(state => state.Id).Select(state => state.Copy())];
 
     public void Save(ChallengeStateResponse state)

@@ -60,6 +60,9 @@ public interface IPersistanceService : IService
     ChallengeStateResponse? GetChallengeState(int challengeId);
 
     ChallengeStateResponse? GetChallengeState(ChallengeResponse challenge);
+
+    /// <summary>The stored state's visibility alone, which is read without copying the state.</summary>
+    ChallengeVisibility? GetChallengeVisibility(ChallengeResponse challenge);
     int AttemptChallenge(int id);
     int AttemptChallenge(ChallengeResponse challenge);
     void ResetAttempts(int id);

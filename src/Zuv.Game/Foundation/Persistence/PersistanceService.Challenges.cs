@@ -32,6 +32,8 @@ public sealed partial class PersistanceService
 
     public ChallengeStateResponse? GetChallengeState(ChallengeResponse challenge) => GetChallengeState(challenge.Id);
 
+    public ChallengeVisibility? GetChallengeVisibility(ChallengeResponse challenge) => ChallengeStates.VisibilityOf(challenge.Id);
+
     public int AttemptChallenge(int id) => ChangeState(id, "Challenge Attempts Updated", state => state.Attempts++)?.Attempts ?? -1;
 
     public int AttemptChallenge(ChallengeResponse challenge) => AttemptChallenge(challenge.Id);

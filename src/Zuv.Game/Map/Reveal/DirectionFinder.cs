@@ -7,7 +7,7 @@ public sealed class DirectionFinder : Component
 
     private readonly List<int> foundChallenges = [];
     private readonly HashSet<int> _withoutState = [];
-    private List<ZUVChallengeMarker> allChallenges = [];
+    private readonly List<ZUVChallengeMarker> allChallenges = [];
 
     [Inject] private readonly IChallengeService _challengeService = null!;
     [Inject] private readonly IMissionService _missionService = null!;
@@ -25,7 +25,7 @@ public sealed class DirectionFinder : Component
         {
             if (marker.Challenge is not { } challenge || RevealRules.BelongsToTrigger(challenge)
                 || marker.DistanceFromPos > RevealRules.RevealRadius(challenge, mission) * RevealRules.PartialRevealFactor
-                || StateOf(challenge) is not { Visibility: ChallengeVisibility.Hidden })
+                || VisibilityOf(challenge) is not ChallengeVisibility.Hidden)
                 continue;
             marker.SetPartiallyRevealed();
             _persistanceService.SaveChallengeVisibility(challenge, ChallengeVisibility.PartiallyRevealed);
@@ -65,7 +65,7 @@ public sealed class DirectionFinder : Component
             return;
         }
 
-        allChallenges = _challengeService.GetMarkersByDistance(location.deviceLatLng);
+        _challengeService.SortMarkersByDistance(location.deviceLatLng, allChallenges);
         PartiallyRevealMarkers();
         RevealMarkers();
     }
@@ -79,7 +79,7 @@ public sealed class DirectionFinder : Component
             if (marker.Challenge is not { } challenge || foundChallenges.Contains(challenge.Id)
                 || (triggersReveal && RevealRules.BelongsToTrigger(challenge))
                 || marker.DistanceFromPos > RevealRules.RevealRadius(challenge, mission)
-                || StateOf(challenge) is null or { Visibility: ChallengeVisibility.Revealed })
+                || VisibilityOf(challenge) is null or ChallengeVisibility.Revealed)
                 continue;
             marker.RevealIcon(persist: true, saveUserData: true, revealParent: true);
             foundChallenges.Add(challenge.Id);
@@ -87,14 +87,14 @@ public sealed class DirectionFinder : Component
     }
 
     /// <summary>
-    /// Read only for challenges near enough to change, since each read is a database look-up. A challenge without a stored
-    /// state is left alone, so that it cannot hold up the others.
+    /// Read only for challenges near enough to change. A challenge without a stored state is left alone, so that it cannot
+    /// hold up the others.
     /// </summary>
-    private ChallengeStateResponse? StateOf(ChallengeResponse challenge)
+    private ChallengeVisibility? VisibilityOf(ChallengeResponse challenge)
     {
-        var state = _persistanceService.GetChallengeState(challenge);
-        if (state is null && _withoutState.Add(challenge.Id))
+        var visibility = _persistanceService.GetChallengeVisibility(challenge);
+        if (visibility is null && _withoutState.Add(challenge.Id))
             Log.Warning($"DirectionFinder: challenge {challenge.Id} has no stored state and is not revealed");
-        return state;
+        return visibility;
     }
 }
