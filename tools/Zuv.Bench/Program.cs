@@ -6,6 +6,8 @@ var scenarios = typeof(Scenario).Assembly.GetTypes().Where(type => type.IsSubcla
     .ToDictionary(type => type.Name, type => (Scenario)Activator.CreateInstance(type)!);
 if (args is [var name] && scenarios.TryGetValue(name, out var scenario))
     return LaunchException.Reporting(scenario.Run);
+if (args is [nameof(FirstLaunch), var folder, var handover])
+    return LaunchException.Reporting(() => FirstLaunch.Relaunch(folder, handover));
 
 var failures = 0;
 foreach (var each in scenarios.Keys.Order())

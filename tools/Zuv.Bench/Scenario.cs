@@ -19,10 +19,13 @@ internal abstract class Scenario
         var folder = Directory.CreateTempSubdirectory("zuvarin-bench-");
         try
         {
-            var options = new LaunchOptions { DataFolder = folder.FullName, Scene = Scene, LogsToConsole = false, Seed = 1 };
-            using var session = new AppSession(MissionsFolder is { } missions ? options with { MissionsFolder = missions } : options);
-            using var host = new WindowHost(session, scripted: true);
-            Measure(host);
+            var options = Options(folder.FullName, Scene);
+            if (MissionsFolder is { } missions)
+                options = options with { MissionsFolder = missions };
+            using (var session = new AppSession(options))
+            using (var host = Window(session))
+                Measure(host);
+            AfterQuitting(folder.FullName);
             return 0;
         }
         finally
@@ -30,6 +33,20 @@ internal abstract class Scenario
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// The real window, unthrottled. Its sound is made and mixed as a player's would be, and given to a device that plays
+    /// nothing; the narration, which another program speaks aloud, stays off.
+    /// </summary>
+    protected static WindowHost Window(AppSession session)
+    {
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        return new WindowHost(session, scripted: true, audible: true);
+    }
+
+    /// <summary>How the bench launches the app on a data folder.</summary>
+    protected static LaunchOptions Options(string folder, string? scene = null) =>
+        new() { DataFolder = folder, Scene = scene, LogsToConsole = false, Seed = 1 };
 
     protected static void Report(string name, double value, string unit) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} {unit}"));
@@ -57,14 +74,14 @@ internal abstract class Scenario
         return (times[MeasuredFrames / 2], times[MeasuredFrames * 99 / 100], (double)allocated / MeasuredFrames);
     }
 
-    /// <summary>The steps of a journey of tests/journeys, without its screenshots.</summary>
+    /// <summary>The steps of a journey of tests/journeys, restarts and all, without its screenshots.</summary>
     protected static string Journey(string name)
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !Directory.Exists(Path.Combine(folder.FullName, "tests", "journeys")))
             folder = folder.Parent;
         var file = Path.Combine(folder?.FullName ?? ".", "tests", "journeys", name + ".txt");
-        return string.Join('\n', File.ReadLines(file).TakeWhile(line => line != "restart").Where(line => !line.StartsWith("shot ")));
+        return string.Join('\n', File.ReadLines(file).Where(line => !line.StartsWith("shot ")));
     }
 
     /// <summary>The process's resident memory once the collector has had its say.</summary>
@@ -78,4 +95,9 @@ internal abstract class Scenario
     }
 
     protected abstract void Measure(WindowHost host);
+
+    /// <summary>What follows once the app has quit, before its data folder is deleted.</summary>
+    protected virtual void AfterQuitting(string folder)
+    {
+    }
 }

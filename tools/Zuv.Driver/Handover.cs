@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Zuv.Driver;
 
 /// <summary>What outlasts a restart: the steps still to play, and the phone as it was left.</summary>
-internal sealed record Handover(List<Step> Steps)
+public sealed record Handover(List<Step> Steps)
 {
     public double[]? Pose { get; init; }
     public Dictionary<string, string> Switches { get; init; } = [];

@@ -16,8 +16,11 @@ public sealed class WindowHost : Host
     private readonly WindowInput _input;
     private readonly Action _draw;
 
-    /// <summary>A <paramref name="scripted"/> window is silent, unthrottled, and keeps to itself: no browser, no clipboard.</summary>
-    public WindowHost(AppSession session, bool scripted = false)
+    /// <summary>
+    /// A <paramref name="scripted"/> window is unthrottled and keeps to itself: no browser, no clipboard, no narration. It is
+    /// also silent, unless it is <paramref name="audible"/>: then it plays to the sound device and listens to the microphone.
+    /// </summary>
+    public WindowHost(AppSession session, bool scripted = false, bool audible = false)
         : base(session)
     {
         Window = new(ScreenWidth + SidePanel.Width, ScreenHeight);
@@ -31,7 +34,7 @@ public sealed class WindowHost : Host
         Window.WarmUpAhead();
         try
         {
-            session.Begin(() => AddDevices(scripted));
+            session.Begin(() => AddDevices(scripted, audible || !scripted));
             Panel.PaintAhead();
         }
         finally
@@ -105,13 +108,17 @@ public sealed class WindowHost : Host
         return snapshot.ToRasterImage(ensurePixelData: true);
     }
 
-    private void AddDevices(bool scripted)
+    private void AddDevices(bool scripted, bool audible)
     {
+        if (audible)
+        {
+            Runtime.AddDevice<IAudioOutput>(new SdlSpeaker());
+            Runtime.AddDevice<IMicrophone>(new SdlMicrophone());
+        }
+
         if (scripted)
             return;
         Runtime.AddDevice<IClipboard>(new Desk());
-        Runtime.AddDevice<IAudioOutput>(new SdlSpeaker());
-        Runtime.AddDevice<IMicrophone>(new SdlMicrophone());
         Session.Phone.Links.Launcher = Desk.OpenBrowser;
         Session.Phone.Speech.IsAudible = true;
     }

@@ -1,13 +1,59 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Zuv.Bench;
 
-/// <summary>A new player's first day, as its journey plays it: the longest frame on the way, and the memory at its end.</summary>
+/// <summary>
+/// A new player's first day, as its journey plays it: the longest frame on the way, over the launch before its restart and the
+/// one after, and the memory at the end of the first launch.
+/// </summary>
 internal sealed class FirstLaunch : Scenario
 {
+    private const string Longest = "longest_frame_ms";
+
+    private double _longest, _resident;
+    private string? _handover;
+
     protected override void Measure(WindowHost host)
     {
+        var steps = ScriptFile.Parse(Journey("first-launch"), "bench");
+        var restart = steps.FindIndex(step => step.Verb == "restart");
         var timed = new TimedHost(host);
-        Play(timed, Journey("first-launch"));
-        Report("longest_frame_ms", timed.LongestMs, "ms");
-        Report("rss_mb", ResidentMegabytes(), "MB");
+        var player = new Player(timed, Path.GetTempPath());
+        steps[..restart].ForEach(player.Perform);
+        (_longest, _resident) = (timed.LongestMs, ResidentMegabytes());
+
+        // The app quits here; a new process plays the rest, as the driver would.
+        _handover = Path.GetTempFileName();
+        Handover.Of(host, steps[(restart + 1)..]).Save(_handover);
+    }
+
+    protected override void AfterQuitting(string folder)
+    {
+        var again = new ProcessStartInfo(Environment.ProcessPath!, [nameof(FirstLaunch), folder, _handover!])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(again)!;
+        var told = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0 || told.Split(' ') is not [Longest, var figure, ..])
+            throw new InvalidOperationException($"The launch after the restart failed: {told}");
+        Report(Longest, Math.Max(_longest, double.Parse(figure, CultureInfo.InvariantCulture)), "ms");
+        Report("rss_mb", _resident, "MB");
+    }
+
+    /// <summary>The launch after the restart, on the first one's data folder, in a process of its own.</summary>
+    public static int Relaunch(string folder, string handoverFile)
+    {
+        StartupProfile.Begin();
+        var handover = Handover.Take(handoverFile);
+        using var session = new AppSession(Options(folder));
+        using var host = Window(session);
+        handover.Restore(host);
+        var timed = new TimedHost(host);
+        handover.Steps.ForEach(new Player(timed, Path.GetTempPath()).Perform);
+        Report(Longest, timed.LongestMs, "ms");
+        return 0;
     }
 }

@@ -9,12 +9,17 @@ namespace Zuv.Game.Foundation;
 /// <remarks>
 /// The library works out how to map a type, by reflection and compiled expressions, on the first record of that type:
 /// for a mission and all that it holds, a frame's worth of work. <see cref="Prepare"/> does it ahead on another thread.
-/// The library's cache of those maps takes no concurrent use, so every use of this mapper goes through one lock.
+/// The library's cache of those maps takes no concurrent use, so every use of this mapper goes through one lock, and the
+/// preparation lets anyone who waits for it go first.
 /// </remarks>
 internal sealed class LocaleBsonMapper : BsonMapper
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<Type, EntityMapper> _maps = [];
+
+    // How many uses wait for the lock. The lock is not fair: the preparation, which takes it again as soon as it lets go,
+    // would otherwise keep the game's first reads waiting until it has mapped every type.
+    private int _waiting;
 
     // Set while a blank record is stored and read back ahead; its texts then stay out of the container.
     private bool _rehearsing;
@@ -48,6 +53,8 @@ internal sealed class LocaleBsonMapper : BsonMapper
             if (!seen.Add(type))
                 continue;
             EntityMapper? map;
+            for (var spin = default(SpinWait); Volatile.Read(ref _waiting) > 0;)
+                spin.SpinOnce();
             lock (_gate)
             {
                 if (!_maps.TryGetValue(type, out map))
@@ -64,36 +71,42 @@ internal sealed class LocaleBsonMapper : BsonMapper
 
     public override BsonDocument ToDocument(Type type, object entity)
     {
-        lock (_gate)
-            return base.ToDocument(type, entity);
+        using var _ = Enter();
+        return base.ToDocument(type, entity);
     }
 
     public override BsonDocument ToDocument<T>(T entity)
     {
-        lock (_gate)
-            return base.ToDocument(entity);
+        using var _ = Enter();
+        return base.ToDocument(entity);
     }
 
     public override object ToObject(Type type, BsonDocument doc)
     {
-        lock (_gate)
-            return base.ToObject(type, doc);
+        using var _ = Enter();
+        return base.ToObject(type, doc);
     }
 
     public override T ToObject<T>(BsonDocument doc)
     {
-        lock (_gate)
-            return base.ToObject<T>(doc);
+        using var _ = Enter();
+        return base.ToObject<T>(doc);
     }
 
     protected override EntityMapper BuildAddEntityMapper(Type type)
     {
-        lock (_gate)
-        {
-            var map = base.BuildAddEntityMapper(type);
-            _maps[type] = map;
-            return map;
-        }
+        using var _ = Enter();
+        var map = base.BuildAddEntityMapper(type);
+        _maps[type] = map;
+        return map;
+    }
+
+    private Lock.Scope Enter()
+    {
+        Interlocked.Increment(ref _waiting);
+        var scope = _gate.EnterScope();
+        Interlocked.Decrement(ref _waiting);
+        return scope;
     }
 
     private void Rehearse(Type type)
