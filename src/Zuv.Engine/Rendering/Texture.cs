@@ -158,6 +158,20 @@ public sealed class Texture : IDestroyable
         return data.ToArray();
     }
 
+    /// <summary>The picture as it is now, as a PNG file's bytes, which are encoded on another thread.</summary>
+    public Task<byte[]> EncodePngAsync()
+    {
+        var bitmap = new SKBitmap(Format);
+        CopyFlipped(Pixels, bitmap.GetPixelSpan());
+        bitmap.SetImmutable();
+        return Task.Run(() =>
+        {
+            using (bitmap)
+            using (var data = bitmap.Encode(SKEncodedImageFormat.Png, 100))
+                return data.ToArray();
+        });
+    }
+
     /// <summary>Frees the pixels for good; whatever still shows the texture shows nothing.</summary>
     public void DestroyNow()
     {

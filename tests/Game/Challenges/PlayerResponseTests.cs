@@ -80,6 +80,7 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
         Step(2);
         screen.CaptureButton!.Click();
         var file = Path.Combine(DataFolder, "ImageResponse", "1");
+        StepUntil(() => File.Exists(file));
         var photo = Texture.Decode(File.ReadAllBytes(file))!;
 
         Assert.Equal((480, 640), (photo.Width, photo.Height));
@@ -98,7 +99,7 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
         Phone.Pose.Yaw += 90;
         Step(2);
         again.CaptureButton!.Click();
-        Assert.NotEqual(kept, File.ReadAllBytes(file));
+        StepUntil(() => !kept.AsSpan().SequenceEqual(File.ReadAllBytes(file)));
         Keyboard.Press(Key.Escape);
         StepSeconds(1);
 

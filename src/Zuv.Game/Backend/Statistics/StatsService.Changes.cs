@@ -23,9 +23,17 @@ public sealed partial class StatsService
     private void Follow<T>(string key, Func<string, T?, Task> handler) where T : class, IModel =>
         _persistanceService.SubscribeToDatabaseChangeEvents<T>(key, (_, text, record) => handler(text, record).Forget());
 
+    // A change that posts nothing, such as a marker seen from afar, does not read its challenge and mission.
+    private static bool IsPosted(string text, ChallengeStateResponse state) => text switch
+    {
+        "Challenge Attempts Updated" or "Challenge Points Updated" or StateUpdated or ManuallyUpdated => true,
+        "Challenge Revealed" or "Challenge Visibility Updated" => state.Visibility == ChallengeVisibility.Revealed,
+        _ => false,
+    };
+
     private async Task ChallengeChanged(string text, ChallengeStateResponse? state)
     {
-        if (state is null || _persistanceService.GetChallenge(state.Id) is not { } challenge || text == "Challenge State Created")
+        if (state is null || !IsPosted(text, state) || _persistanceService.GetChallenge(state.Id) is not { } challenge)
             return;
         if (_persistanceService.GetMission(challenge.MissionId) is not { } mission)
             return;

@@ -22,6 +22,7 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
     private IAuthService _authService = null!;
     private Sprite? _defaultSprite;
     private byte[]? _kept;
+    private Task _saving = Task.CompletedTask;
     private bool _taken;
     private bool _submitting;
     private bool _submitted;
@@ -75,7 +76,7 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         if (view?.GetPhoto() is not { } photo)
             return;
         Directory.CreateDirectory(ImageResponseDirectory);
-        File.WriteAllBytes(PhotoPath, photo.EncodePng());
+        Save(photo);
         _taken = true;
         EnterConfirmPhase(photo);
         view.Stop();
@@ -101,7 +102,10 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
 
     public async Task OnChallengeCompleted()
     {
-        if (_submitting || _submitted || _closing || !File.Exists(PhotoPath))
+        if (_submitting || _submitted || _closing)
+            return;
+        await _saving;
+        if (!Object.Exists() || _submitting || _submitted || _closing || !File.Exists(PhotoPath))
             return;
         _submitting = true;
         try
@@ -174,6 +178,27 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         DisplayPostChallenge(_persistanceService.AddChallengePoints(Challenge, sessionPoints));
     }
 
+    /// <summary>
+    /// Writes the photo on another thread, since encoding it takes longer than a frame: whole, so that no reader finds half a
+    /// file, and each photo after the one before, so that the file holds the last one taken.
+    /// </summary>
+    private void Save(Texture photo)
+    {
+        var (path, before, encoding) = (PhotoPath, _saving, photo.EncodePngAsync());
+        _saving = Task.Run(async () =>
+        {
+            await before;
+            try
+            {
+                WholeFile.Write(path, await encoding);
+            }
+            catch (Exception failure)
+            {
+                Log.Error("The photo could not be written: " + failure.Message);
+            }
+        });
+    }
+
     /// <summary>The photo kept earlier; one that cannot be read counts as none.</summary>
     private Texture? ReadKept()
     {
@@ -200,6 +225,7 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         {
             if (!_taken)
                 return;
+            _saving.Wait();
             if (_kept is null)
                 File.Delete(PhotoPath);
             else

@@ -166,7 +166,9 @@ public sealed class MissionListItemPresenter : Component
             if (splash is null || mission.LoadingImage is not { } image)
                 return;
             var bytes = await _s3Service.DownloadFileAsync(image.Key, true, false);
-            if (bytes is null || Texture.Decode(bytes) is not { } picture)
+
+            // Decoding the picture takes most of a frame, and the frame of the tap on Play already starts the next screen.
+            if (bytes is null || await Task.Run(() => Texture.Decode(bytes)) is not { } picture)
                 return;
             splash.Texture = picture;
             splash.Rect.Pivot = new Vector2(0.5f);
