@@ -10,7 +10,7 @@ namespace Zuv.Desktop.Window;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const int StencilBits = 8;
-    private const long SkiaCacheBytes = 32 << 20;
+    private const long SkiaCacheBytes = 24 << 20;
     private const uint Rgba8 = 0x8058;
     private const int MostAheadWindows = 3;
 
@@ -47,7 +47,8 @@ public sealed unsafe class GlWindow : IDisposable
         Skia = GRContext.CreateGl(Functions()) ?? throw new LaunchException("Zuvarin cannot draw with this OpenGL driver.");
         _glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
 
-        // A software driver keeps every texture in the process's own memory, so the cache stays small.
+        // A software driver keeps every texture in the process's own memory, so the cache stays small. The map's picture, the
+        // largest, lives on the card outside it.
         Skia.SetResourceCacheLimit(SkiaCacheBytes);
         FitSurface();
     }

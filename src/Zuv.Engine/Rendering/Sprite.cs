@@ -80,14 +80,15 @@ public sealed class Sprite
     internal void RasteriseAhead(SKSizeI pixels) => _art?.RasteriseSoon(pixels);
 
     /// <summary>An image to draw over that many pixels. While the size keeps changing, a near one will do.</summary>
-    internal SKImage? ImageFor(SKSizeI pixels, bool nearWillDo) => _art is null ? Texture.Image : _art.Raster(pixels, nearWillDo);
+    internal SKImage? ImageFor(SKSizeI pixels, bool nearWillDo, GRContext? card = null) =>
+        _art is not null ? _art.Raster(pixels, nearWillDo) : card is null ? Texture.Image : Texture.ImageOn(card);
 
     /// <summary>
     /// As <see cref="ImageFor(SKSizeI, bool)"/>, for a canvas on the graphics card: vector art comes already multiplied by
     /// the opaque tint, which is then not to be applied again.
     /// </summary>
     internal (SKImage? Image, bool Tinted) ImageFor(SKSizeI pixels, bool nearWillDo, SKColor tint, GRContext gpu) =>
-        _art?.Drawn(pixels, nearWillDo, tint, gpu) is { } drawn ? (drawn, true) : (ImageFor(pixels, nearWillDo), false);
+        _art?.Drawn(pixels, nearWillDo, tint, gpu) is { } drawn ? (drawn, true) : (ImageFor(pixels, nearWillDo, gpu), false);
 
     private static Sprite Read(string name)
     {

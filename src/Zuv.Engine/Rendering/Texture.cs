@@ -13,6 +13,7 @@ public sealed class Texture : IDestroyable
     private byte[]? _encoded;
     private byte[]? _pixels;
     private SKImage? _image;
+    private bool _kept;
     private int _lastUse = Clock.Frame;
 
     /// <summary>Makes a transparent texture.</summary>
@@ -59,6 +60,21 @@ public sealed class Texture : IDestroyable
         return new Texture(image.Width, image.Height) { _image = image, _encoded = file };
     }
 
+    /// <summary>
+    /// As <see cref="Decode"/>, but reads only the picture's size: it is decoded when first drawn or read, as one is again
+    /// after a release. For pictures that a screen holds and seldom shows.
+    /// </summary>
+    public static Texture? DecodeLater(byte[]? file)
+    {
+        if (file is not { Length: > 0 })
+            return null;
+        using var data = SKData.CreateCopy(file);
+        using var lazy = SKImage.FromEncodedData(data);
+        if (lazy is null || (long)lazy.Width * lazy.Height > MaxPixels)
+            return null;
+        return new Texture(lazy.Width, lazy.Height) { _encoded = file };
+    }
+
     public static Texture FromPixels(int width, int height, ReadOnlySpan<byte> pixels)
     {
         var texture = new Texture(width, height);
@@ -79,7 +95,7 @@ public sealed class Texture : IDestroyable
     {
         foreach (var (texture, _) in Known)
         {
-            if (Clock.Frame - texture._lastUse <= 1 || texture is { _encoded: null, _pixels: null })
+            if (Clock.Frame - texture._lastUse <= 1 || texture._kept || texture is { _encoded: null, _pixels: null })
                 continue;
             texture.DropImage();
             if (texture._encoded is not null)
@@ -96,7 +112,23 @@ public sealed class Texture : IDestroyable
     public void KeepDecoded()
     {
         _ = Image;
-        _encoded = null;
+        _kept = true;
+    }
+
+    /// <summary>
+    /// As <see cref="Image"/>, for drawing on that graphics card. A picture kept decoded is moved there, with its mipmaps, the
+    /// first time: the card would otherwise hold a copy of it beside the one in memory. Its file stays, for its pixels.
+    /// </summary>
+    internal SKImage? ImageOn(GRContext card)
+    {
+        if (Image is { IsTextureBacked: false } raster && _kept && _encoded is not null
+            && raster.ToTextureImage(card, true, false) is { } moved)
+        {
+            raster.Dispose();
+            _image = moved;
+        }
+
+        return _image;
     }
 
     public Color GetPixel(int x, int y)
@@ -147,14 +179,16 @@ public sealed class Texture : IDestroyable
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        surface.Canvas.DrawImage(RequireImage(), SKRect.Create(width, height), sampling);
+        using var source = ImageInMemory();
+        surface.Canvas.DrawImage(source.Image, SKRect.Create(width, height), sampling);
         using var image = surface.Snapshot();
         return FromImage(image);
     }
 
     public byte[] EncodePng()
     {
-        using var data = RequireImage().Encode(SKEncodedImageFormat.Png, 100);
+        using var source = ImageInMemory();
+        using var data = source.Image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
@@ -209,7 +243,19 @@ public sealed class Texture : IDestroyable
         return SKImage.FromBitmap(bitmap);
     }
 
-    private byte[] ReadPixels() => _encoded is null && _image is null ? new byte[RowBytes * Height] : ReadPixels(RequireImage());
+    private byte[] ReadPixels()
+    {
+        if (_encoded is null && _image is null)
+            return new byte[RowBytes * Height];
+        using var source = ImageInMemory();
+        return ReadPixels(source.Image);
+    }
+
+    /// <summary>The picture in memory: one that lives on the graphics card is decoded again from its file for the while.</summary>
+    private Readable ImageInMemory() =>
+        _image is { IsTextureBacked: true } && _encoded is { } file && DecodeImage(file) is { } decoded
+            ? new Readable(decoded, Owned: true)
+            : new Readable(RequireImage(), Owned: false);
 
     private byte[] ReadPixels(SKImage image)
     {
@@ -237,5 +283,14 @@ public sealed class Texture : IDestroyable
     {
         _image?.Dispose();
         _image = null;
+    }
+
+    private readonly record struct Readable(SKImage Image, bool Owned) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (Owned)
+                Image.Dispose();
+        }
     }
 }

@@ -98,7 +98,7 @@ public sealed partial class Picture
         var canvas = painter.Canvas;
         var (image, tinted) = canvas.Context is GRContext gpu && !changing && !fading
             ? sprite.ImageFor(pixels, nearWillDo: false, tint, gpu)
-            : (sprite.ImageFor(pixels, changing), false);
+            : (sprite.ImageFor(pixels, changing, canvas.Context as GRContext), false);
         if (image is null)
             return;
 

@@ -30,7 +30,19 @@ public class FrameTests : CanvasTest
     }
 
     [Fact]
-    public void A_texture_kept_decoded_outlives_a_release_and_draws_without_its_file()
+    public void A_picture_decoded_later_knows_its_size_holds_nothing_and_draws_once_shown()
+    {
+        Assert.Null(Texture.DecodeLater([1, 2, 3]));
+        var texture = Texture.DecodeLater(RedUnderBlue.EncodePng())!;
+        Assert.Equal((1, 2, false), (texture.Width, texture.Height, texture.HoldsImage));
+
+        Put(Screen, new(0, 0, 200, 200), new Picture { Texture = texture });
+        Assert.Equal((Red, Blue), (PixelAt(50, 5), PixelAt(50, 95)));
+        Assert.True(texture.HoldsImage);
+    }
+
+    [Fact]
+    public void A_texture_kept_decoded_outlives_a_release_and_draws()
     {
         var texture = Texture.Decode(RedUnderBlue.EncodePng())!;
         texture.KeepDecoded();
