@@ -97,14 +97,20 @@ internal abstract class Scenario
         return string.Join('\n', File.ReadLines(file).Where(line => !line.StartsWith("shot ")));
     }
 
-    /// <summary>The process's resident memory once the collector has had its say.</summary>
+    /// <summary>The process's resident memory, as it is.</summary>
     protected static double ResidentMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / (1024.0 * 1024);
+    }
+
+    /// <summary>The process's resident memory once the collector has had its say: what stays.</summary>
+    protected static double CollectedResidentMegabytes()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        using var process = Process.GetCurrentProcess();
-        return process.WorkingSet64 / (1024.0 * 1024);
+        return ResidentMegabytes();
     }
 
     /// <summary>Readies what the scenario's process starts with; what it gives back is disposed of once that has ended.</summary>

@@ -5,7 +5,7 @@ namespace Zuv.Bench;
 
 /// <summary>
 /// A new player's first day, as its journey plays it: the longest frame on the way, over the launch before its restart and the
-/// one after, and the memory at the end of the first launch.
+/// one after, and the resident memory at the end of the first launch, as the collector has left it.
 /// </summary>
 internal sealed class FirstLaunch : Scenario
 {

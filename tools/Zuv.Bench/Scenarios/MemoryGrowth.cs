@@ -44,9 +44,9 @@ internal sealed class MemoryGrowth : Scenario
         Play(ToTheMap);
         for (var i = 0; i < WarmUpVisits; i++)
             Play(Visit);
-        var before = ResidentMegabytes();
+        var before = CollectedResidentMegabytes();
         for (var i = 0; i < Visits; i++)
             Play(Visit);
-        Report("rss_growth_mb", ResidentMegabytes() - before, "MB");
+        Report("rss_growth_mb", CollectedResidentMegabytes() - before, "MB");
     }
 }
