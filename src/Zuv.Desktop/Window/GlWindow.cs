@@ -12,7 +12,7 @@ public sealed unsafe class GlWindow : IDisposable
     private const int StencilBits = 8;
     private const long SkiaCacheBytes = 24 << 20;
     private const uint Rgba8 = 0x8058;
-    private const int MostAheadWindows = 3;
+    private const int MostAheadWindows = 6;
 
     private readonly SDL_GLContextState* _gl;
     private readonly delegate* unmanaged<void> _glFlush;
@@ -188,7 +188,7 @@ public sealed unsafe class GlWindow : IDisposable
     private void OpenAheadWindows()
     {
         const SDL_WindowFlags hidden = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        for (var i = 0; i < Math.Min(MostAheadWindows, Environment.ProcessorCount / 4); i++)
+        for (var i = 0; i < Math.Min(MostAheadWindows, Environment.ProcessorCount / 2); i++)
         {
             var window = SDL_CreateWindow("", DrawingWarmUp.Side, DrawingWarmUp.Side, hidden);
             if (window == null)
