@@ -23,6 +23,9 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
     private Sprite? _defaultSprite;
     private byte[]? _kept;
     private Task _saving = Task.CompletedTask;
+
+    // Set while the last photo taken could not be written: the file may still hold an earlier one, which is not sent.
+    private volatile bool _unsaved;
     private bool _taken;
     private bool _submitting;
     private bool _submitted;
@@ -105,7 +108,7 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         if (_submitting || _submitted || _closing)
             return;
         await _saving;
-        if (!Object.Exists() || _submitting || _submitted || _closing || !File.Exists(PhotoPath))
+        if (!Object.Exists() || _submitting || _submitted || _closing || _unsaved || !File.Exists(PhotoPath))
             return;
         _submitting = true;
         try
@@ -191,9 +194,11 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
             try
             {
                 WholeFile.Write(path, await encoding);
+                _unsaved = false;
             }
             catch (Exception failure)
             {
+                _unsaved = true;
                 Log.Error("The photo could not be written: " + failure.Message);
             }
         });
