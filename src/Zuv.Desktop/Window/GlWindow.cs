@@ -112,9 +112,12 @@ public sealed unsafe class GlWindow : IDisposable
     {
         OpenAheadWindows();
         SDL_GL_MakeCurrent(Handle, null);
-        var (parts, cells) = (_ahead.Count + 1, DrawingWarmUp.Cells);
-        _aheadWork = [.. _ahead.Select((ahead, i) =>
-            Task.Run(() => DrawAhead(ahead, (i + 1) * cells / parts, (i + 2) * cells / parts)))];
+        var parts = _ahead.Count + 1;
+        _aheadWork = [.. _ahead.Select((ahead, i) => Task.Run(() =>
+        {
+            var cells = DrawingWarmUp.Cells;
+            DrawAhead(ahead, (i + 1) * cells / parts, (i + 2) * cells / parts);
+        }))];
         _warmUp = Task.Run(() =>
         {
             if (!SDL_GL_MakeCurrent(Handle, _gl))

@@ -16,6 +16,9 @@ public sealed class WindowHost : Host
     private readonly WindowInput _input;
     private readonly Action _draw;
 
+    // How long the frame being stepped has waited for the one before it to reach the screen.
+    private TimeSpan _shownFor;
+
     /// <summary>
     /// A <paramref name="scripted"/> window is unthrottled and keeps to itself: no browser, no clipboard, no narration. It is
     /// also silent, unless it is <paramref name="audible"/>: then it plays to the sound device and listens to the microphone.
@@ -42,7 +45,7 @@ public sealed class WindowHost : Host
             Window.TakeBack();
         }
 
-        SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height, Window.Show);
+        SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height, ShowLast);
     }
 
     public GlWindow Window { get; }
@@ -66,7 +69,7 @@ public sealed class WindowHost : Host
             // A frame whose work fits its share of time goes on the screen at once, for the least lag: the refresh paces the
             // loop. Once the work takes longer, each frame is shown at the next one's drawing instead, so that the driver
             // draws it while the next update runs.
-            if ((Stopwatch.GetElapsedTime(began) - Window.LastShowWait).TotalMilliseconds < budget)
+            if ((Stopwatch.GetElapsedTime(began) - _shownFor).TotalMilliseconds < budget)
                 Window.Show();
             var spare = budget - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             if (spare >= 1)
@@ -90,6 +93,7 @@ public sealed class WindowHost : Host
     /// </summary>
     public override void Step(float seconds)
     {
+        _shownFor = default;
         Arrange();
         _input.Poll();
         Runtime.Step(seconds, _draw);
@@ -151,6 +155,13 @@ public sealed class WindowHost : Host
         DrawScreen(canvas);
         canvas.Restore();
         Panel.Draw(canvas);
+        ShowLast();
+    }
+
+    /// <summary>Shows the frame handed over before this one, and counts the wait as this frame's.</summary>
+    private void ShowLast()
+    {
         Window.Show();
+        _shownFor += Window.LastShowWait;
     }
 }

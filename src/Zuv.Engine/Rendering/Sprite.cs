@@ -84,8 +84,8 @@ public sealed class Sprite
         _art is not null ? _art.Raster(pixels, nearWillDo) : card is null ? Texture.Image : Texture.ImageOn(card);
 
     /// <summary>
-    /// As <see cref="ImageFor(SKSizeI, bool)"/>, for a canvas on the graphics card: vector art comes already multiplied by
-    /// the opaque tint, which is then not to be applied again.
+    /// As <see cref="ImageFor(SKSizeI, bool, GRContext?)"/>, for a canvas on the graphics card: vector art comes already
+    /// multiplied by the opaque tint, which is then not to be applied again.
     /// </summary>
     internal (SKImage? Image, bool Tinted) ImageFor(SKSizeI pixels, bool nearWillDo, SKColor tint, GRContext gpu) =>
         _art?.Drawn(pixels, nearWillDo, tint, gpu) is { } drawn ? (drawn, true) : (ImageFor(pixels, nearWillDo, gpu), false);
