@@ -41,6 +41,12 @@ internal abstract class Scenario
             AfterQuitting(folder.FullName);
             return 0;
         }
+        catch (Exception failure) when (failure is not LaunchException)
+        {
+            // Caught here, so that the data folder is still deleted.
+            Console.Error.WriteLine($"{GetType().Name} failed: {failure}");
+            return 1;
+        }
         finally
         {
             folder.Delete(recursive: true);
@@ -116,10 +122,23 @@ internal abstract class Scenario
     /// <summary>Readies what the scenario's process starts with; what it gives back is disposed of once that has ended.</summary>
     protected virtual IDisposable? Prepare(ProcessStartInfo start) => null;
 
+    /// <summary>The software GL driver's cache of compiled code starts empty, as on a computer where the game has never run.</summary>
+    protected static IDisposable EmptyDriverCache(ProcessStartInfo start)
+    {
+        var cache = Directory.CreateTempSubdirectory("zuvarin-bench-gl-");
+        start.Environment["MESA_SHADER_CACHE_DIR"] = cache.FullName;
+        return new Deleting(cache);
+    }
+
     protected abstract void Measure(WindowHost host);
 
     /// <summary>What follows once the app has quit, before its data folder is deleted.</summary>
     protected virtual void AfterQuitting(string folder)
     {
+    }
+
+    private sealed class Deleting(DirectoryInfo folder) : IDisposable
+    {
+        public void Dispose() => folder.Delete(recursive: true);
     }
 }

@@ -28,16 +28,30 @@ internal sealed class FirstLaunch : Scenario
         Handover.Of(host, steps[(restart + 1)..]).Save(_handover);
     }
 
+    /// <summary>A new player on a computer where the game has never run: both launches share the driver's cache.</summary>
+    protected override IDisposable Prepare(ProcessStartInfo start) => EmptyDriverCache(start);
+
     protected override void AfterQuitting(string folder)
     {
         var again = new ProcessStartInfo(Environment.ProcessPath!, [nameof(FirstLaunch), folder, _handover!])
         {
             RedirectStandardOutput = true,
         };
-        using var process = Process.Start(again)!;
-        var told = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0 || told.Split(' ') is not [Longest, var figure, ..])
+        string told;
+        int exitCode;
+        try
+        {
+            using var process = Process.Start(again)!;
+            told = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            exitCode = process.ExitCode;
+        }
+        finally
+        {
+            File.Delete(_handover!);
+        }
+
+        if (exitCode != 0 || told.Split(' ') is not [Longest, var figure, ..])
             throw new InvalidOperationException($"The launch after the restart failed: {told}");
         Report(Longest, Math.Max(_longest, double.Parse(figure, CultureInfo.InvariantCulture)), "ms");
         Report("rss_mb", _resident, "MB");
