@@ -94,6 +94,11 @@ internal static class DrawingWarmUp
             paint.IsAntialias = true;
             Alone(cell++, into => into.DrawRoundRect(part, 6, 6, paint));
 
+            // Rounded boxes stretched unevenly, as an animation stretches them: Skia draws them in another way.
+            Alone(cell++, into => Stretched(into).DrawRoundRect(part, 6, 6, paint));
+            Reset(paint, color, antialias: true);
+            Alone(cell++, into => Stretched(into).DrawRoundRect(part, 6, 6, paint));
+
             // Pictures, faded or not, tinted or not, and masks in a colour as shadows are: one to one, and stretched.
             foreach (var target in new[] { SKRect.Create(2, 2, 15, 15), SKRect.Create(2, 2, 20, 20) })
             {
@@ -119,6 +124,12 @@ internal static class DrawingWarmUp
         }
 
         return cell;
+    }
+
+    private static SKCanvas Stretched(SKCanvas canvas)
+    {
+        canvas.Scale(1.1f, 0.9f);
+        return canvas;
     }
 
     private static void Reset(SKPaint paint, SKColor color, bool antialias)
