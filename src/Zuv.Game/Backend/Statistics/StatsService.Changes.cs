@@ -23,30 +23,28 @@ public sealed partial class StatsService
     private void Follow<T>(string key, Func<string, T?, Task> handler) where T : class, IModel =>
         _persistanceService.SubscribeToDatabaseChangeEvents<T>(key, (_, text, record) => handler(text, record).Forget());
 
-    // A change that posts nothing, such as a marker seen from afar, does not read its challenge and mission.
-    private static bool IsPosted(string text, ChallengeStateResponse state) => text switch
+    /// <summary>What a change of a challenge's state posts; none, such as for a marker seen from afar, reads nothing.</summary>
+    private Func<ChallengeResponse, MissionStatsModel, Task>? PostFor(string text, ChallengeStateResponse state) => text switch
     {
-        "Challenge Attempts Updated" or "Challenge Points Updated" or StateUpdated or ManuallyUpdated => true,
-        "Challenge Revealed" or "Challenge Visibility Updated" => state.Visibility == ChallengeVisibility.Revealed,
-        _ => false,
+        "Challenge Attempts Updated" or "Challenge Points Updated" or StateUpdated =>
+            (challenge, msm) => PostUpdate(challenge, msm, state),
+        ManuallyUpdated => (challenge, msm) => PostAnswer(challenge, msm, state),
+        "Challenge Revealed" or "Challenge Visibility Updated" when state.Visibility == ChallengeVisibility.Revealed =>
+            (challenge, msm) => CreateChallengeStatAsync(
+                challenge, msm, state.Attempts, state.PointsEarned, (int)state.BestState, 0, 0, 0),
+        _ => null,
     };
 
     private async Task ChallengeChanged(string text, ChallengeStateResponse? state)
     {
-        if (state is null || !IsPosted(text, state) || _persistanceService.GetChallenge(state.Id) is not { } challenge)
+        if (state is null || PostFor(text, state) is not { } post)
             return;
-        if (_persistanceService.GetMission(challenge.MissionId) is not { } mission)
+        if (_persistanceService.GetChallenge(state.Id) is not { } challenge
+            || _persistanceService.GetMission(challenge.MissionId) is not { } mission)
             return;
 
         var msm = PrepareMissionStat(mission, _statsCache.GetSessionId(), _statsCache.GetMissionStatId(), null, false);
-        await (text switch
-        {
-            "Challenge Attempts Updated" or "Challenge Points Updated" or StateUpdated => PostUpdate(challenge, msm, state),
-            ManuallyUpdated => PostAnswer(challenge, msm, state),
-            "Challenge Revealed" or "Challenge Visibility Updated" when state.Visibility == ChallengeVisibility.Revealed =>
-                CreateChallengeStatAsync(challenge, msm, state.Attempts, state.PointsEarned, (int)state.BestState, 0, 0, 0),
-            _ => Task.CompletedTask,
-        });
+        await post(challenge, msm);
         if (text is StateUpdated or ManuallyUpdated && IsDone(state))
             await PostMissionProgress(mission);
     }
