@@ -22,8 +22,17 @@ internal sealed class Pen
 
     public void Box(SKRect box, float radius, SKColor color) => Canvas.DrawRoundRect(box, radius, radius, Fill(color));
 
-    public void Outline(SKRect box, float radius, float width, SKColor color) =>
-        Canvas.DrawRoundRect(box, radius, radius, Stroke(color, width));
+    /// <summary>
+    /// A line along a box's edge. A square box's corners are mitred, not rounded: Skia draws such a line as it draws boxes, and
+    /// a rounded one as a path, whose code a software renderer would compile in the frame that first shows it.
+    /// </summary>
+    public void Outline(SKRect box, float radius, float width, SKColor color)
+    {
+        var line = Stroke(color, width);
+        line.StrokeJoin = SKStrokeJoin.Miter;
+        Canvas.DrawRoundRect(box, radius, radius, line);
+        line.StrokeJoin = SKStrokeJoin.Round;
+    }
 
     public void Disc(SKPoint center, float radius, SKColor color) => Canvas.DrawCircle(center, radius, Fill(color));
 

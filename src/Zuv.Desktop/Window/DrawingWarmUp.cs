@@ -1,30 +1,53 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Zuv.Desktop.Window;
 
 /// <summary>
-/// Draws each kind of drawing that the game does once, into the window before its first frame, which covers it all.
-/// A software GL driver compiles code for each new pairing of shader and drawing state in the frame that first draws it,
-/// as Skia makes its shader programs there: done here, the first screens find them made.
+/// Draws each kind of drawing that the game does once, into the window, before the first scene. A software GL driver compiles
+/// code for each new pairing of shader and drawing state in the frame that first draws it, as Skia makes its shader programs
+/// there: done here, the game's screens find them made.
 /// </summary>
 /// <remarks>
-/// The driver keeps the code it compiles on the disk, for the next run and for any other window with the same kind of pixels:
-/// on the first run, hidden windows on other threads can compile parts of the warm-up ahead of the window's own.
+/// The driver keeps the code it compiles on the disk, for the next run and for any other window with the same kind of pixels.
+/// The window's own thread draws cells while the game starts; hidden windows on threads of their own compile the others into
+/// the driver's cache meanwhile, and the window draws those in the frames after the first, where the driver finds them made.
+/// Each cell is compiled once, by the thread that takes it first.
 /// </remarks>
-internal static class DrawingWarmUp
+internal sealed class DrawingWarmUp
 {
     private const int Cell = 24;
 
     /// <summary>Over 256 pixels a side, Skia clears a part of the window as a clear, not as a fill.</summary>
     private const int LargeClear = 300;
 
+    // What has become of each cell: nobody has taken it, a thread draws it, it is in the driver's cache, it is in the window.
+    private const int Free = 0, Taken = 1, Compiled = 2, Drawn = 3;
+
+    /// <summary>Longer than a cell takes whose code the driver finds in its cache; one that it compiles takes far longer.</summary>
+    private static readonly TimeSpan FromCache = TimeSpan.FromMilliseconds(35);
+
+    private readonly int[] _cells = new int[Cells];
+    private int _drawn;
+
     /// <summary>The size, in pixels, of a window that holds every cell.</summary>
     public const int Side = 400;
+
+    /// <summary>How many cells fit in that window; the rest are drawn over them.</summary>
+    private const int CellsInSight = 64;
 
     /// <summary>How many drawings the warm-up is made of.</summary>
     public static int Cells { get; } = DrawCells(null, null, _ => false);
 
-    public static void Draw(GRContext skia, SKSurface window)
+    /// <summary>Whether every cell has been drawn in the window.</summary>
+    public bool IsDone => Volatile.Read(ref _drawn) == Cells;
+
+    /// <summary>
+    /// From the window's thread while the game starts, until it is told to stop: draws the cells in order, those that the
+    /// first screens draw first, taking those that no window has taken yet. Unless its second cell shows that the driver
+    /// finds their code made, it has the hidden windows compile ahead.
+    /// </summary>
+    public void DrawFirst(GRContext skia, SKSurface window, Func<bool> stops, Action compilesAhead)
     {
         var canvas = window.Canvas;
         canvas.Save();
@@ -33,32 +56,96 @@ internal static class DrawingWarmUp
         canvas.Restore();
         skia.Flush(submit: false);
 
-        DrawCells(skia, canvas, _ => true);
+        var told = false;
+        void Timed(int drawn, TimeSpan took)
+        {
+            if (drawn != 2 || told)
+                return;
+            told = true;
+            if (took > FromCache)
+                compilesAhead();
+        }
+
+        // A cell that a hidden window is still compiling waits for a later round.
+        while (!IsDone && !stops())
+        {
+            if (!DrawRound(skia, canvas, takes: true, () => !stops(), Timed))
+                Thread.Sleep(1);
+        }
+
+        if (!told)
+            compilesAhead();
 
         // Every pixel of the window written once, so that the first frame does not wait for the memory behind it.
         canvas.Clear(SKColors.Black);
         skia.Flush(submit: true, synchronous: true);
     }
 
-    /// <summary>Draws the cells from <paramref name="first"/> up to <paramref name="end"/> only, into a hidden window.</summary>
-    public static void DrawAhead(GRContext skia, SKSurface window, int first, int end)
+    /// <summary>From a hidden window's thread: compiles the cells that nobody has taken, in order.</summary>
+    public void DrawAhead(GRContext skia, SKSurface window)
     {
-        DrawCells(skia, window.Canvas, cell => cell >= first && cell < end);
+        for (var cell = 0; cell < Cells; cell++)
+        {
+            if (Interlocked.CompareExchange(ref _cells[cell], Taken, Free) != Free)
+                continue;
+            DrawCells(skia, window.Canvas, wanted => wanted == cell);
+            Volatile.Write(ref _cells[cell], Compiled);
+        }
+
         skia.Flush(submit: true, synchronous: true);
     }
 
+    /// <summary>
+    /// Between frames, in the window: draws the cells that hidden windows have compiled, until <paramref name="ends"/>. With
+    /// none to compile ahead, it takes the next cell itself. The frame then draws over them.
+    /// </summary>
+    public void DrawMore(GRContext skia, SKSurface window, long ends, bool alone) =>
+        DrawRound(skia, window.Canvas, takes: alone, () => Stopwatch.GetTimestamp() < ends);
+
+    /// <summary>
+    /// Draws in the window, in order, the cells that are compiled or, if it <paramref name="takes"/>, free; tells how long
+    /// each took, and how many the window holds then.
+    /// </summary>
+    private bool DrawRound(GRContext skia, SKCanvas canvas, bool takes, Func<bool> goesOn, Action<int, TimeSpan>? timed = null)
+    {
+        var drew = false;
+        for (var cell = 0; cell < Cells && goesOn(); cell++)
+        {
+            if (Volatile.Read(ref _cells[cell]) != Compiled
+                && !(takes && Interlocked.CompareExchange(ref _cells[cell], Taken, Free) == Free))
+                continue;
+            var began = Stopwatch.GetTimestamp();
+            DrawCells(skia, canvas, wanted => wanted == cell);
+            Volatile.Write(ref _cells[cell], Drawn);
+            var drawn = Interlocked.Increment(ref _drawn);
+            timed?.Invoke(drawn, Stopwatch.GetElapsedTime(began));
+            drew = true;
+        }
+
+        return drew;
+    }
+
     /// <summary>Draws the cells that are wanted, and counts them all.</summary>
+    /// <remarks>
+    /// Every drawing is made twice: into the window, and into a picture on the card, as flattened branches are drawn, which
+    /// the driver compiles apart for the other kind of pixels. That picture is then drawn into the window as they are.
+    /// </remarks>
     private static int DrawCells(GRContext? skia, SKCanvas? canvas, Func<int, bool> wanted)
     {
+        var offscreen = false;
+
         // Each in a cell of its own, and sent on its own, since Skia would join drawings of a kind into one.
         void Alone(int cell, Action<SKCanvas> draw)
         {
             if (skia is null || canvas is null || !wanted(cell))
                 return;
             canvas.Save();
-            canvas.Translate(cell % 16 * Cell, LargeClear + (cell / 16 * Cell));
+            canvas.Translate(cell % CellsInSight % 16 * Cell, LargeClear + (cell % CellsInSight / 16 * Cell));
             canvas.ClipRect(SKRect.Create(Cell, Cell));
-            draw(canvas);
+            if (offscreen)
+                DrawFlat(skia, canvas, draw);
+            else
+                draw(canvas);
             canvas.Restore();
             skia.Flush(submit: false);
         }
@@ -66,64 +153,128 @@ internal static class DrawingWarmUp
         using var opaque = Picture(SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var seeThrough = Picture(SKColorType.Rgba8888, SKAlphaType.Premul);
         using var mask = Picture(SKColorType.Alpha8, SKAlphaType.Premul);
+        using var evenMask = Picture(SKColorType.Alpha8, SKAlphaType.Premul, 32, 32);
+        using var art = Picture(SKColorType.Rgba8888, SKAlphaType.Premul, 32, 32);
+        using var photo = Photo();
+        using var artOnCard = skia is null ? null : art.ToTextureImage(skia);
+        using var oddArtOnCard = skia is null ? null : seeThrough.ToTextureImage(skia);
+        using var mapOnCard = skia is null ? null : opaque.ToTextureImage(skia, true, false);
+        SKImage[] whole = [art, seeThrough, photo, mask, evenMask, artOnCard ?? art, oddArtOnCard ?? art, mapOnCard ?? art];
         using var tint = SKColorFilter.CreateBlendMode(new SKColor(200, 120, 40), SKBlendMode.Modulate);
         using var font = new SKFont(SKTypeface.Default, 14);
         using var paint = new SKPaint();
         var (linear, source, part) = (new SKSamplingOptions(SKFilterMode.Linear), SKRect.Create(15, 15), SKRect.Create(2, 2, 20, 20));
 
         var cell = 0;
-        foreach (var alpha in new byte[] { 255, 128 })
+        foreach (var flat in new[] { false, true })
         {
-            var color = new SKColor(40, 90, 60, alpha);
-            Reset(paint, color, antialias: false);
-            Alone(cell++, into => into.DrawRect(part, paint));
-            paint.IsAntialias = true;
-            Alone(cell++, into => into.DrawRoundRect(part, 6, 6, paint));
-            Alone(cell++, into => into.DrawCircle(12, 12, 9, paint));
-            Alone(cell++, into => into.DrawText("Ag", 2, 18, SKTextAlign.Left, font, paint));
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2);
-            Alone(cell++, into => into.DrawRoundRect(part, 6, 6, paint));
-            Alone(cell++, into => into.DrawCircle(12, 12, 8, paint));
-
-            // Shaded from top to bottom.
-            using var shade = SKShader.CreateLinearGradient(
-                new(0, 2), new(0, 22), [SKColors.White.WithAlpha(alpha), color], SKShaderTileMode.Clamp);
-            Reset(paint, SKColors.White, antialias: false);
-            paint.Shader = shade;
-            Alone(cell++, into => into.DrawRect(part, paint));
-            paint.IsAntialias = true;
-            Alone(cell++, into => into.DrawRoundRect(part, 6, 6, paint));
-
-            // Rounded boxes stretched unevenly, as an animation stretches them: Skia draws them in another way.
-            Alone(cell++, into => Stretched(into).DrawRoundRect(part, 6, 6, paint));
-            Reset(paint, color, antialias: true);
-            Alone(cell++, into => Stretched(into).DrawRoundRect(part, 6, 6, paint));
-
-            // Pictures, faded or not, tinted or not, and masks in a colour as shadows are: one to one, and stretched.
-            foreach (var target in new[] { SKRect.Create(2, 2, 15, 15), SKRect.Create(2, 2, 20, 20) })
-            {
-                foreach (var image in new[] { opaque, seeThrough })
-                {
-                    Reset(paint, SKColors.White.WithAlpha(alpha), antialias: false);
-                    Alone(cell++, into => into.DrawImage(image, source, target, linear, paint));
-                    paint.ColorFilter = tint;
-                    Alone(cell++, into => into.DrawImage(image, source, target, linear, paint));
-                }
-
-                Reset(paint, color, antialias: false);
-                Alone(cell++, into => into.DrawImage(mask, source, target, linear, paint));
-            }
-
-            // A picture with rounded corners.
-            Reset(paint, SKColors.White.WithAlpha(alpha), antialias: false);
-            Alone(cell++, into =>
-            {
-                into.ClipRoundRect(new SKRoundRect(part, 6), antialias: true);
-                into.DrawImage(opaque, source, part, linear, paint);
-            });
+            offscreen = flat;
+            cell = DrawKinds(cell);
         }
 
         return cell;
+
+        int DrawKinds(int cell)
+        {
+            foreach (var alpha in new byte[] { 255, 128 })
+            {
+                var color = new SKColor(40, 90, 60, alpha);
+                Reset(paint, color, antialias: false);
+                Alone(cell++, into => into.DrawRect(part, paint));
+                paint.IsAntialias = true;
+                Alone(cell++, into => into.DrawRoundRect(part, 6, 6, paint));
+                Alone(cell++, into => into.DrawCircle(12, 12, 9, paint));
+                Alone(cell++, into => into.DrawText("Ag", 2, 18, SKTextAlign.Left, font, paint));
+
+                // Whole pictures, each of a kind that the driver samples with other code: art at sides of a power of two
+                // and not, in memory and on the card, a photo whose pixels are not premultiplied, stencils, and a picture on
+                // the card with its mipmaps. Stretched, and one to one, where Skia samples the nearest pixel; in the window
+                // also turned, with smooth edges or not, as art on a moving marker and a shaking icon are.
+                foreach (var image in whole)
+                {
+                    Reset(paint, image.ColorType == SKColorType.Alpha8 ? color : SKColors.White.WithAlpha(alpha), antialias: false);
+                    Alone(cell++, into => into.DrawImage(image, part, linear, paint));
+                    Alone(cell++, into => into.DrawImage(image, 2, 2, linear, paint));
+                    if (offscreen)
+                        continue;
+                    Alone(cell++, into => Turned(into, 30).DrawImage(image, part, linear, paint));
+                    paint.IsAntialias = true;
+                    Alone(cell++, into => Turned(into, 30).DrawImage(image, part, linear, paint));
+                }
+
+                Reset(paint, color, antialias: true);
+                (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2);
+                Alone(cell++, into => into.DrawRoundRect(part, 6, 6, paint));
+                Alone(cell++, into => into.DrawCircle(12, 12, 8, paint));
+
+                // Wide lines around a box and around a pill, as edges that flash and rings are drawn.
+                paint.StrokeWidth = 7;
+                Alone(cell++, into => into.DrawRect(part, paint));
+                Alone(cell++, into => into.DrawRoundRect(part, 10, 10, paint));
+
+                // Shaded from top to bottom.
+                using var shade = SKShader.CreateLinearGradient(
+                    new(0, 2), new(0, 22), [SKColors.White.WithAlpha(alpha), color], SKShaderTileMode.Clamp);
+                Reset(paint, SKColors.White, antialias: false);
+                paint.Shader = shade;
+                Alone(cell++, into => into.DrawRect(part, paint));
+                paint.IsAntialias = true;
+                Alone(cell++, into => into.DrawRoundRect(part, 6, 6, paint));
+
+                // Rounded boxes stretched unevenly, as an animation stretches them: Skia draws them in another way.
+                Alone(cell++, into => Stretched(into).DrawRoundRect(part, 6, 6, paint));
+                Reset(paint, color, antialias: true);
+                Alone(cell++, into => Stretched(into).DrawRoundRect(part, 6, 6, paint));
+
+                // Pictures, faded or not, tinted or not, and masks in a colour as shadows are: one to one, and stretched.
+                foreach (var target in new[] { SKRect.Create(2, 2, 15, 15), SKRect.Create(2, 2, 20, 20) })
+                {
+                    foreach (var image in new[] { opaque, seeThrough })
+                    {
+                        Reset(paint, SKColors.White.WithAlpha(alpha), antialias: false);
+                        Alone(cell++, into => into.DrawImage(image, source, target, linear, paint));
+                        paint.ColorFilter = tint;
+                        Alone(cell++, into => into.DrawImage(image, source, target, linear, paint));
+                    }
+
+                    Reset(paint, color, antialias: false);
+                    Alone(cell++, into => into.DrawImage(mask, source, target, linear, paint));
+                }
+
+                // A picture with rounded corners.
+                Reset(paint, SKColors.White.WithAlpha(alpha), antialias: false);
+                Alone(cell++, into =>
+                {
+                    into.ClipRoundRect(new SKRoundRect(part, 6), antialias: true);
+                    into.DrawImage(opaque, source, part, linear, paint);
+                });
+
+                // A camera's picture on its side, within rounded corners.
+                if (!offscreen)
+                {
+                    Reset(paint, SKColors.White.WithAlpha(alpha), antialias: true);
+                    Alone(cell++, into =>
+                    {
+                        Turned(into, 90).ClipRoundRect(new SKRoundRect(part, 6), antialias: true);
+                        into.DrawImage(opaque, part, linear, paint);
+                    });
+                }
+            }
+
+            return cell;
+        }
+    }
+
+    /// <summary>Draws into a picture on the card, and draws the picture into the canvas.</summary>
+    private static void DrawFlat(GRContext skia, SKCanvas canvas, Action<SKCanvas> draw)
+    {
+        using var flat = SKSurface.Create(skia, true, new SKImageInfo(Cell, Cell, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (flat is null)
+            return;
+        flat.Canvas.Clear(SKColors.Transparent);
+        draw(flat.Canvas);
+        using var picture = flat.Snapshot();
+        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
     }
 
     private static SKCanvas Stretched(SKCanvas canvas)
@@ -138,9 +289,25 @@ internal static class DrawingWarmUp
         (paint.Color, paint.IsAntialias) = (color, antialias);
     }
 
-    private static SKImage Picture(SKColorType type, SKAlphaType alpha)
+    private static SKCanvas Turned(SKCanvas canvas, float degrees)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(30, 30, type, alpha));
+        canvas.RotateDegrees(degrees, 12, 12);
+        return canvas;
+    }
+
+    /// <summary>Pixels as a camera gives them, not premultiplied.</summary>
+    private static SKImage Photo()
+    {
+        var info = new SKImageInfo(24, 30, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[info.BytesSize];
+        for (var i = 0; i < pixels.Length; i += 4)
+            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (120, 160, 200, 255);
+        return SKImage.FromPixelCopy(info, pixels);
+    }
+
+    private static SKImage Picture(SKColorType type, SKAlphaType alpha, int width = 30, int height = 30)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, type, alpha));
         surface.Canvas.Clear(new SKColor(230, 180, 90, alpha == SKAlphaType.Opaque ? (byte)255 : (byte)160));
         return surface.Snapshot();
     }

@@ -17,10 +17,15 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* _gl;
     private readonly delegate* unmanaged<void> _glFlush;
     private GRBackendRenderTarget? _target;
-    private Task? _warmUp;
     private bool _unshown;
+    private bool _shownOnce;
 
-    // Hidden windows, each with a thread that compiles a part of the warm-up ahead of the window's own thread.
+    // The warm-up, until all of it is drawn in the window; the window's thread draws its first cells while the game starts.
+    private DrawingWarmUp? _warmUp;
+    private Task? _firstCells;
+    private bool _stopsFirst;
+
+    // Hidden windows, each with a thread that compiles cells of the warm-up into the driver's cache ahead of the window.
     private readonly List<(nint Window, nint Context)> _ahead = [];
     private Task[] _aheadWork = [];
 
@@ -105,26 +110,23 @@ public sealed unsafe class GlWindow : IDisposable
     /// </summary>
     /// <remarks>
     /// The first time the game runs on a computer, its driver compiles the code of every drawing in the warm-up, which takes
-    /// it longer than the game's start. Threads of hidden windows then compile the later parts ahead, into the driver's cache
-    /// on the disk, where the window's thread finds them once it gets there. At later runs they find everything made.
+    /// it longer than the game's start. Threads of hidden windows then compile the rest into the driver's cache on the disk,
+    /// and <see cref="WarmUpMore"/> draws it in the window in the frames after the first, from there. Where the driver has it
+    /// all from an earlier run, they stay idle, since they would only slow the first frames down.
     /// </remarks>
     public void WarmUpAhead()
     {
         OpenAheadWindows();
         SDL_GL_MakeCurrent(Handle, null);
-        var parts = _ahead.Count + 1;
-        _aheadWork = [.. _ahead.Select((ahead, i) => Task.Run(() =>
-        {
-            var cells = DrawingWarmUp.Cells;
-            DrawAhead(ahead, (i + 1) * cells / parts, (i + 2) * cells / parts);
-        }))];
-        _warmUp = Task.Run(() =>
+        var warmUp = _warmUp = new DrawingWarmUp();
+        void CompileAhead() => _aheadWork = [.. _ahead.Select(ahead => Task.Run(() => DrawAhead(ahead, warmUp)))];
+        _firstCells = Task.Run(() =>
         {
             if (!SDL_GL_MakeCurrent(Handle, _gl))
                 return;
             try
             {
-                Log.Guard(() => DrawingWarmUp.Draw(Skia, Surface));
+                Log.Guard(() => warmUp.DrawFirst(Skia, Surface, () => Volatile.Read(ref _stopsFirst), CompileAhead));
             }
             finally
             {
@@ -133,20 +135,39 @@ public sealed unsafe class GlWindow : IDisposable
         });
     }
 
-    /// <summary>Waits for the warm-up, and makes the GL context this thread's again.</summary>
+    /// <summary>Stops the warm-up's thread after the cell that it draws, and makes the GL context this thread's again.</summary>
     public void TakeBack()
     {
-        _warmUp?.Wait();
-        _warmUp = null;
-        Task.WaitAll(_aheadWork);
-        foreach (var (window, context) in _ahead)
+        Volatile.Write(ref _stopsFirst, true);
+        _firstCells?.Wait();
+        _firstCells = null;
+        Require(SDL_GL_MakeCurrent(Handle, _gl), "OpenGL 3.3");
+    }
+
+    /// <summary>Whether some of the warm-up is still to be drawn in the window.</summary>
+    public bool IsWarmingUp => _warmUp is { IsDone: false };
+
+    /// <summary>
+    /// Between frames: shows the last frame, and draws what the hidden windows have compiled of the warm-up for up to
+    /// <paramref name="budget"/>, before the next frame draws over it. Once all is drawn it closes a hidden window at a time.
+    /// </summary>
+    public void WarmUpMore(TimeSpan budget)
+    {
+        LastShowWait = default;
+        if (_warmUp is not { } warmUp || !_shownOnce)
+            return;
+        if (!warmUp.IsDone)
         {
-            SDL_GL_DestroyContext((SDL_GLContextState*)context);
-            SDL_DestroyWindow((SDL_Window*)window);
+            Show();
+            var ends = Stopwatch.GetTimestamp() + (long)(budget.TotalSeconds * Stopwatch.Frequency);
+            Log.Guard(() => warmUp.DrawMore(Skia, Surface, ends, alone: _aheadWork.Length == 0));
+            return;
         }
 
-        _ahead.Clear();
-        Require(SDL_GL_MakeCurrent(Handle, _gl), "OpenGL 3.3");
+        if (_ahead.Count > 0 && (_aheadWork.Length == 0 || _aheadWork[_ahead.Count - 1].IsCompleted))
+            CloseAheadWindow();
+        if (_ahead.Count == 0)
+            _warmUp = null;
     }
 
     /// <summary>Hands the frame to the driver, and shows it once the driver has drawn it.</summary>
@@ -173,7 +194,7 @@ public sealed unsafe class GlWindow : IDisposable
         LastShowWait = default;
         if (!_unshown)
             return;
-        _unshown = false;
+        (_unshown, _shownOnce) = (false, true);
         var began = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(Handle);
         LastShowWait = Stopwatch.GetElapsedTime(began);
@@ -181,6 +202,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        Task.WaitAll(_aheadWork);
+        while (_ahead.Count > 0)
+            CloseAheadWindow();
         Skia.AbandonContext(releaseResources: true);
         SDL_GL_DestroyContext(_gl);
         SDL_DestroyWindow(Handle);
@@ -207,7 +231,16 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    private static void DrawAhead((nint Window, nint Context) ahead, int first, int end)
+    private void CloseAheadWindow()
+    {
+        var (window, context) = _ahead[^1];
+        SDL_GL_DestroyContext((SDL_GLContextState*)context);
+        SDL_DestroyWindow((SDL_Window*)window);
+        _ahead.RemoveAt(_ahead.Count - 1);
+        Require(SDL_GL_MakeCurrent(Handle, _gl), "OpenGL 3.3");
+    }
+
+    private static void DrawAhead((nint Window, nint Context) ahead, DrawingWarmUp warmUp)
     {
         var window = (SDL_Window*)ahead.Window;
         if (!SDL_GL_MakeCurrent(window, (SDL_GLContextState*)ahead.Context))
@@ -224,7 +257,7 @@ public sealed unsafe class GlWindow : IDisposable
                 using var target = new GRBackendRenderTarget(side, side, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
                 using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
                 if (surface is not null)
-                    DrawingWarmUp.DrawAhead(skia, surface, first, end);
+                    warmUp.DrawAhead(skia, surface);
             });
         }
         finally

@@ -13,6 +13,9 @@ public sealed class WindowHost : Host
     private const float WidestAspect = 0.65f;
     private const int SlowestFrameRate = 10;
 
+    /// <summary>How long each of the first frames may spend on the rest of the drawing warm-up.</summary>
+    private static readonly TimeSpan WarmUpShare = TimeSpan.FromMilliseconds(20);
+
     private readonly WindowInput _input;
     private readonly Action _draw;
 
@@ -33,7 +36,8 @@ public sealed class WindowHost : Host
         _draw = Draw;
         Arrange();
 
-        // The game begins without drawing; the 3D makes its GL objects once the context is back.
+        // The game begins without drawing; the 3D makes its GL objects once the context is back. Its first scene waits in the
+        // boot scene until the window has drawn all of the warm-up.
         Window.WarmUpAhead();
         try
         {
@@ -43,6 +47,7 @@ public sealed class WindowHost : Host
         finally
         {
             Window.TakeBack();
+            Display.IsReadying = Window.IsWarmingUp;
         }
 
         SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height, ShowLast);
@@ -96,12 +101,16 @@ public sealed class WindowHost : Host
         _shownFor = default;
         Arrange();
         _input.Poll();
+        Window.WarmUpMore(WarmUpShare);
+        _shownFor += Window.LastShowWait;
+        Display.IsReadying = Window.IsWarmingUp;
         Runtime.Step(seconds, _draw);
         Window.Submit();
     }
 
     public override void Dispose()
     {
+        Display.IsReadying = false;
         base.Dispose();
         Window.Dispose();
     }

@@ -1,6 +1,11 @@
+using System.Collections;
+
 namespace Zuv.Scenes.Shell;
 
-/// <summary>The first scene: it holds what is kept across loads, applies the stored language and volume, and moves on.</summary>
+/// <summary>
+/// The first scene: it holds what is kept across loads, applies the stored language and volume, and moves on once the host
+/// has readied its drawing.
+/// </summary>
 public static class BootScene
 {
     public static IEnumerable<SceneObject> Build(string firstScene)
@@ -19,8 +24,21 @@ public static class BootScene
             Kept(ScreenCanvas("Cover", Depth.Cover, Cover(menu))),
 
             // Not through the scene service, to which this scene must not be the previous level.
-            new SceneObject("Start", new Script { Starts = () => Stage.Load(firstScene) }),
+            new SceneObject("Start", Starter(firstScene)),
         ];
+    }
+
+    private static Script Starter(string firstScene)
+    {
+        var start = new Script();
+        start.Starts = () => start.Run(LoadOnceReady(firstScene));
+        return start;
+    }
+
+    private static IEnumerator LoadOnceReady(string firstScene)
+    {
+        yield return Wait.Until(() => !Display.IsReadying);
+        Stage.Load(firstScene);
     }
 
     private static SceneObject Kept(SceneObject root) => root.With(new Script { Wakes = root.KeepAcrossLoads });

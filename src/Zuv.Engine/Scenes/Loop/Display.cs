@@ -21,6 +21,13 @@ public static class Display
     public static Rect SafeArea => new(0, Insets.Bottom, Width, Height - Insets.Top - Insets.Bottom);
 
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>
+    /// True while the host still readies its drawing, in the frames after the first: the boot scene holds the first scene
+    /// back meanwhile.
+    /// </summary>
+    public static bool IsReadying { get; set; }
+
     public static bool PortraitOnly { get; set; }
 
     /// <summary>Idle seconds before the screen sleeps, or one of the two constants.</summary>

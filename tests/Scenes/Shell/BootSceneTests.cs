@@ -1,0 +1,25 @@
+namespace Zuv.Tests;
+
+public sealed class BootSceneTests : SceneTest
+{
+    [Fact]
+    public void The_first_scene_waits_while_the_host_readies_its_drawing()
+    {
+        Display.IsReadying = true;
+        try
+        {
+            Open(MenuScreens.Settings);
+            StepSeconds(1);
+            Assert.Equal(SceneService.SCENE_Startup, Stage.ActiveScene.Name);
+            Assert.Null(Stage.FindScene(MenuScreens.Settings));
+
+            Display.IsReadying = false;
+            StepSeconds(1);
+            Assert.Equal(MenuScreens.Settings, Stage.ActiveScene.Name);
+        }
+        finally
+        {
+            Display.IsReadying = false;
+        }
+    }
+}
