@@ -159,8 +159,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (!warmUp.IsDone)
         {
             Show();
-            var ends = Stopwatch.GetTimestamp() + (long)(budget.TotalSeconds * Stopwatch.Frequency);
-            Log.Guard(() => warmUp.DrawMore(Skia, Surface, ends, alone: _aheadWork.Length == 0));
+            DrawMore(warmUp, budget);
             return;
         }
 
@@ -229,6 +228,13 @@ public sealed unsafe class GlWindow : IDisposable
 
             _ahead.Add(((nint)window, (nint)context));
         }
+    }
+
+    // Apart, so that a frame without the warm-up does not make the closure.
+    private void DrawMore(DrawingWarmUp warmUp, TimeSpan budget)
+    {
+        var ends = Stopwatch.GetTimestamp() + (long)(budget.TotalSeconds * Stopwatch.Frequency);
+        Log.Guard(() => warmUp.DrawMore(Skia, Surface, ends, alone: _aheadWork.Length == 0));
     }
 
     private void CloseAheadWindow()
