@@ -24,21 +24,32 @@ public static class BootScene
             Kept(ScreenCanvas("Cover", Depth.Cover, Cover(menu))),
 
             // Not through the scene service, to which this scene must not be the previous level.
-            new SceneObject("Start", Starter(firstScene)),
+            new SceneObject("Start", Starter(firstScene, menu.WallBackgroundAnimator!)),
         ];
     }
 
-    private static Script Starter(string firstScene)
+    private static Script Starter(string firstScene, UIAnimator wall)
     {
         var start = new Script();
-        start.Starts = () => start.Run(LoadOnceReady(firstScene));
+        start.Starts = () => start.Run(LoadOnceReady(firstScene, wall));
         return start;
     }
 
-    private static IEnumerator LoadOnceReady(string firstScene)
+    private static IEnumerator LoadOnceReady(string firstScene, UIAnimator wall)
     {
         yield return Wait.Until(() => !Display.IsReadying);
         Stage.Load(firstScene);
+        if (!wall.On)
+            yield break;
+
+        // The wall that stood in meanwhile fades out over the first scene, whose backdrop it shows.
+        void Away(Scene scene, bool additive)
+        {
+            Stage.SceneLoaded.Unlisten(Away);
+            wall.On = false;
+        }
+
+        Stage.SceneLoaded.Listen(Away);
     }
 
     private static SceneObject Kept(SceneObject root) => root.With(new Script { Wakes = root.KeepAcrossLoads });
@@ -50,10 +61,14 @@ public static class BootScene
                     .Panel(out menu.LoadingWheelAnimator!).With(new LoadingWheelView()))
             .Panel(out _).With(new TransitionScreen());
 
-    /// <summary>Hides the map while it is being left, and is gone again when the next scene is there.</summary>
+    /// <summary>
+    /// Hides the map while it is being left, and is gone again when the next scene is there. It also stands in for the first
+    /// scene from the first frame, while the host readies its drawing.
+    /// </summary>
     private static SceneObject Wall(MissionsMenuViewModel menu)
     {
-        var wall = LandscapeBackdrop().Panel(out var animator);
+        var animator = new UIAnimator();
+        var wall = LandscapeBackdrop().Animated(on: Display.IsReadying).With(animator);
         menu.WallBackgroundAnimator = animator;
         ZUVSceneManager.LoadingCompleted += () => animator.On = false;
         return wall;
