@@ -51,6 +51,9 @@ public sealed class WindowHost : Host
         }
 
         SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height, ShowLast);
+
+        // The boot scene is built and started before the window's first frame, which then only has to draw it.
+        Runtime.Step(0);
     }
 
     public GlWindow Window { get; }
