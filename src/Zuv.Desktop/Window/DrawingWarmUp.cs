@@ -28,7 +28,15 @@ internal sealed class DrawingWarmUp
     private static readonly TimeSpan FromCache = TimeSpan.FromMilliseconds(35);
 
     private readonly int[] _cells = new int[Cells];
+    private readonly Action<DrawingWarmUp> _compilesAhead;
     private int _drawn;
+    private int _ahead;
+
+    /// <summary>
+    /// <paramref name="compilesAhead"/> has the hidden windows compile the cells that nobody has taken, once the window finds
+    /// that the driver compiles what it draws; where it finds the code made, they would only slow the first frames down.
+    /// </summary>
+    public DrawingWarmUp(Action<DrawingWarmUp> compilesAhead) => _compilesAhead = compilesAhead;
 
     /// <summary>The size, in pixels, of a window that holds every cell.</summary>
     public const int Side = 400;
@@ -44,10 +52,9 @@ internal sealed class DrawingWarmUp
 
     /// <summary>
     /// From the window's thread while the game starts, until it is told to stop: draws the cells in order, those that the
-    /// first screens draw first, taking those that no window has taken yet. Unless its second cell shows that the driver
-    /// finds their code made, it has the hidden windows compile ahead.
+    /// first screens draw first, taking those that no window has taken yet.
     /// </summary>
-    public void DrawFirst(GRContext skia, SKSurface window, Func<bool> stops, Action compilesAhead)
+    public void DrawFirst(GRContext skia, SKSurface window, Func<bool> stops)
     {
         var canvas = window.Canvas;
         canvas.Save();
@@ -56,25 +63,16 @@ internal sealed class DrawingWarmUp
         canvas.Restore();
         skia.Flush(submit: false);
 
-        var told = false;
-        void Timed(int drawn, TimeSpan took)
-        {
-            if (drawn != 2 || told)
-                return;
-            told = true;
-            if (took > FromCache)
-                compilesAhead();
-        }
-
         // A cell that a hidden window is still compiling waits for a later round.
         while (!IsDone && !stops())
         {
-            if (!DrawRound(skia, canvas, takes: true, () => !stops(), Timed))
+            if (!DrawRound(skia, canvas, takes: true, () => !stops()))
                 Thread.Sleep(1);
         }
 
-        if (!told)
-            compilesAhead();
+        // Too few to tell by, which is as slow as compiling.
+        if (Volatile.Read(ref _drawn) < 2)
+            CompileAhead();
 
         // Every pixel of the window written once, so that the first frame does not wait for the memory behind it.
         canvas.Clear(SKColors.Black);
@@ -103,10 +101,10 @@ internal sealed class DrawingWarmUp
         DrawRound(skia, window.Canvas, takes: alone, () => Stopwatch.GetTimestamp() < ends);
 
     /// <summary>
-    /// Draws in the window, in order, the cells that are compiled or, if it <paramref name="takes"/>, free; tells how long
-    /// each took, and how many the window holds then.
+    /// Draws in the window, in order, the cells that are compiled or, if it <paramref name="takes"/>, free. A cell after the
+    /// first, which also readies the context, that takes longer than the driver's cache would, shows that it compiles.
     /// </summary>
-    private bool DrawRound(GRContext skia, SKCanvas canvas, bool takes, Func<bool> goesOn, Action<int, TimeSpan>? timed = null)
+    private bool DrawRound(GRContext skia, SKCanvas canvas, bool takes, Func<bool> goesOn)
     {
         var drew = false;
         for (var cell = 0; cell < Cells && goesOn(); cell++)
@@ -117,12 +115,18 @@ internal sealed class DrawingWarmUp
             var began = Stopwatch.GetTimestamp();
             DrawCells(skia, canvas, wanted => wanted == cell);
             Volatile.Write(ref _cells[cell], Drawn);
-            var drawn = Interlocked.Increment(ref _drawn);
-            timed?.Invoke(drawn, Stopwatch.GetElapsedTime(began));
+            if (Interlocked.Increment(ref _drawn) > 1 && Stopwatch.GetElapsedTime(began) > FromCache)
+                CompileAhead();
             drew = true;
         }
 
         return drew;
+    }
+
+    private void CompileAhead()
+    {
+        if (Interlocked.Exchange(ref _ahead, 1) == 0)
+            _compilesAhead(this);
     }
 
     /// <summary>Draws the cells that are wanted, and counts them all.</summary>

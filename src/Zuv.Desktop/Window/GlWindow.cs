@@ -118,15 +118,14 @@ public sealed unsafe class GlWindow : IDisposable
     {
         OpenAheadWindows();
         SDL_GL_MakeCurrent(Handle, null);
-        var warmUp = _warmUp = new DrawingWarmUp();
-        void CompileAhead() => _aheadWork = [.. _ahead.Select(ahead => Task.Run(() => DrawAhead(ahead, warmUp)))];
+        var warmUp = _warmUp = new DrawingWarmUp(CompileAhead);
         _firstCells = Task.Run(() =>
         {
             if (!SDL_GL_MakeCurrent(Handle, _gl))
                 return;
             try
             {
-                Log.Guard(() => warmUp.DrawFirst(Skia, Surface, () => Volatile.Read(ref _stopsFirst), CompileAhead));
+                Log.Guard(() => warmUp.DrawFirst(Skia, Surface, () => Volatile.Read(ref _stopsFirst)));
             }
             finally
             {
@@ -229,6 +228,9 @@ public sealed unsafe class GlWindow : IDisposable
             _ahead.Add(((nint)window, (nint)context));
         }
     }
+
+    private void CompileAhead(DrawingWarmUp warmUp) =>
+        _aheadWork = [.. _ahead.Select(ahead => Task.Run(() => DrawAhead(ahead, warmUp)))];
 
     // Apart, so that a frame without the warm-up does not make the closure.
     private void DrawMore(DrawingWarmUp warmUp, TimeSpan budget)
