@@ -5,7 +5,7 @@ var scenarios = typeof(Scenario).Assembly.GetTypes().Where(type => type.IsSubcla
     .ToDictionary(type => type.Name, type => (Scenario)Activator.CreateInstance(type)!);
 if (args is [var name, Scenario.Apart] && scenarios.TryGetValue(name, out var scenario))
     return LaunchException.Reporting(scenario.Run);
-if (args is [nameof(FirstLaunch), var folder, var handover])
+if (args is [nameof(FirstLaunch), Scenario.Apart, var folder, var handover])
     return LaunchException.Reporting(() => FirstLaunch.Relaunch(folder, handover));
 
 string[] chosen = args is [] ? [.. scenarios.Keys.Order()] : args;

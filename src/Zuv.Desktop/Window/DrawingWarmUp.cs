@@ -24,13 +24,14 @@ internal sealed class DrawingWarmUp
     // What has become of each cell: nobody has taken it, a thread draws it, it is in the driver's cache, it is in the window.
     private const int Free = 0, Taken = 1, Compiled = 2, Drawn = 3;
 
-    /// <summary>Longer than a cell takes whose code the driver finds in its cache; one that it compiles takes far longer.</summary>
+    /// <summary>Longer than a cell takes whose code the driver finds in its cache; one that it compiles takes longer.</summary>
     private static readonly TimeSpan FromCache = TimeSpan.FromMilliseconds(35);
 
     private readonly int[] _cells = new int[Cells];
     private readonly Action<DrawingWarmUp> _compilesAhead;
     private int _drawn;
     private int _ahead;
+    private bool _givenUp;
 
     /// <summary>
     /// <paramref name="compilesAhead"/> has the hidden windows compile the cells that nobody has taken, once the window finds
@@ -41,11 +42,14 @@ internal sealed class DrawingWarmUp
     /// <summary>The size, in pixels, of a window that holds every cell.</summary>
     public const int Side = 400;
 
-    /// <summary>How many cells fit in that window; the rest are drawn over them.</summary>
+    /// <summary>How many cells fit in the smallest window, in rows of eight; the rest are drawn over them.</summary>
     private const int CellsInSight = 64;
 
     /// <summary>How many drawings the warm-up is made of.</summary>
-    public static int Cells { get; } = DrawCells(null, null, _ => false);
+    public static int Cells { get; } = Count();
+
+    /// <summary>Whether the driver has found the code of every cell drawn so far in its cache.</summary>
+    public bool FindsCodeMade => Volatile.Read(ref _ahead) == 0;
 
     /// <summary>Whether every cell has been drawn in the window.</summary>
     public bool IsDone => Volatile.Read(ref _drawn) == Cells;
@@ -64,9 +68,10 @@ internal sealed class DrawingWarmUp
         skia.Flush(submit: false);
 
         // A cell that a hidden window is still compiling waits for a later round.
+        using var pictures = new Pictures(skia);
         while (!IsDone && !stops())
         {
-            if (!DrawRound(skia, canvas, takes: true, () => !stops()))
+            if (!DrawRound(skia, canvas, pictures, takes: true, () => !stops()))
                 Thread.Sleep(1);
         }
 
@@ -79,32 +84,49 @@ internal sealed class DrawingWarmUp
         skia.Flush(submit: true, synchronous: true);
     }
 
-    /// <summary>From a hidden window's thread: compiles the cells that nobody has taken, in order.</summary>
+    /// <summary>
+    /// From a hidden window's thread: compiles the cells that nobody has taken, in order, until none is left or the warm-up
+    /// is given up. A cell that fails counts as compiled, and the window tries it itself.
+    /// </summary>
     public void DrawAhead(GRContext skia, SKSurface window)
     {
-        for (var cell = 0; cell < Cells; cell++)
+        using var pictures = new Pictures(skia);
+        for (var cell = 0; cell < Cells && !Volatile.Read(ref _givenUp); cell++)
         {
             if (Interlocked.CompareExchange(ref _cells[cell], Taken, Free) != Free)
                 continue;
-            DrawCells(skia, window.Canvas, wanted => wanted == cell);
-            Volatile.Write(ref _cells[cell], Compiled);
+            try
+            {
+                DrawCells(skia, window.Canvas, pictures, cell);
+            }
+            finally
+            {
+                Volatile.Write(ref _cells[cell], Compiled);
+            }
         }
 
         skia.Flush(submit: true, synchronous: true);
     }
 
+    /// <summary>Has the hidden windows stop after the cells that they are drawing, as the window closes.</summary>
+    public void GiveUp() => Volatile.Write(ref _givenUp, true);
+
     /// <summary>
     /// Between frames, in the window: draws the cells that hidden windows have compiled, until <paramref name="ends"/>. With
-    /// none to compile ahead, it takes the next cell itself. The frame then draws over them.
+    /// none to compile ahead, or once they are all done, it takes free cells itself. The frame then draws over them.
     /// </summary>
-    public void DrawMore(GRContext skia, SKSurface window, long ends, bool alone) =>
-        DrawRound(skia, window.Canvas, takes: alone, () => Stopwatch.GetTimestamp() < ends);
+    public void DrawMore(GRContext skia, SKSurface window, long ends, bool alone)
+    {
+        using var pictures = new Pictures(skia);
+        DrawRound(skia, window.Canvas, pictures, takes: alone, () => Stopwatch.GetTimestamp() < ends);
+    }
 
     /// <summary>
     /// Draws in the window, in order, the cells that are compiled or, if it <paramref name="takes"/>, free. A cell after the
-    /// first, which also readies the context, that takes longer than the driver's cache would, shows that it compiles.
+    /// first, which also readies the context, that takes longer than the driver's cache would, shows that it compiles. A cell
+    /// that fails counts as drawn: the warm-up must end.
     /// </summary>
-    private bool DrawRound(GRContext skia, SKCanvas canvas, bool takes, Func<bool> goesOn)
+    private bool DrawRound(GRContext skia, SKCanvas canvas, Pictures pictures, bool takes, Func<bool> goesOn)
     {
         var drew = false;
         for (var cell = 0; cell < Cells && goesOn(); cell++)
@@ -113,9 +135,17 @@ internal sealed class DrawingWarmUp
                 && !(takes && Interlocked.CompareExchange(ref _cells[cell], Taken, Free) == Free))
                 continue;
             var began = Stopwatch.GetTimestamp();
-            DrawCells(skia, canvas, wanted => wanted == cell);
-            Volatile.Write(ref _cells[cell], Drawn);
-            if (Interlocked.Increment(ref _drawn) > 1 && Stopwatch.GetElapsedTime(began) > FromCache)
+            try
+            {
+                DrawCells(skia, canvas, pictures, cell);
+            }
+            finally
+            {
+                Volatile.Write(ref _cells[cell], Drawn);
+                Interlocked.Increment(ref _drawn);
+            }
+
+            if (Volatile.Read(ref _drawn) > 1 && Stopwatch.GetElapsedTime(began) > FromCache)
                 CompileAhead();
             drew = true;
         }
@@ -134,40 +164,38 @@ internal sealed class DrawingWarmUp
     /// Every drawing is made twice: into the window, and into a picture on the card, as flattened branches are drawn, which
     /// the driver compiles apart for the other kind of pixels. That picture is then drawn into the window as they are.
     /// </remarks>
-    private static int DrawCells(GRContext? skia, SKCanvas? canvas, Func<int, bool> wanted)
+    private static int DrawCells(GRContext? skia, SKCanvas? canvas, Pictures pictures, int wanted)
     {
         var offscreen = false;
 
         // Each in a cell of its own, and sent on its own, since Skia would join drawings of a kind into one.
         void Alone(int cell, Action<SKCanvas> draw)
         {
-            if (skia is null || canvas is null || !wanted(cell))
+            if (skia is null || canvas is null || cell != wanted)
                 return;
-            canvas.Save();
-            canvas.Translate(cell % CellsInSight % 16 * Cell, LargeClear + (cell % CellsInSight / 16 * Cell));
-            canvas.ClipRect(SKRect.Create(Cell, Cell));
-            if (offscreen)
-                DrawFlat(skia, canvas, draw);
-            else
-                draw(canvas);
-            canvas.Restore();
+            var saved = canvas.Save();
+            try
+            {
+                canvas.Translate(cell % CellsInSight % 8 * Cell, cell % CellsInSight / 8 * Cell);
+                canvas.ClipRect(SKRect.Create(Cell, Cell));
+                if (offscreen)
+                    DrawFlat(skia, canvas, draw);
+                else
+                    draw(canvas);
+            }
+            finally
+            {
+                canvas.RestoreToCount(saved);
+            }
+
             skia.Flush(submit: false);
         }
 
-        using var opaque = Picture(SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var seeThrough = Picture(SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var mask = Picture(SKColorType.Alpha8, SKAlphaType.Premul);
-        using var evenMask = Picture(SKColorType.Alpha8, SKAlphaType.Premul, 32, 32);
-        using var art = Picture(SKColorType.Rgba8888, SKAlphaType.Premul, 32, 32);
-        using var photo = Photo();
-        using var artOnCard = skia is null ? null : art.ToTextureImage(skia);
-        using var oddArtOnCard = skia is null ? null : seeThrough.ToTextureImage(skia);
-        using var mapOnCard = skia is null ? null : opaque.ToTextureImage(skia, true, false);
-        SKImage[] whole = [art, seeThrough, photo, mask, evenMask, artOnCard ?? art, oddArtOnCard ?? art, mapOnCard ?? art];
-        using var tint = SKColorFilter.CreateBlendMode(new SKColor(200, 120, 40), SKBlendMode.Modulate);
-        using var font = new SKFont(SKTypeface.Default, 14);
+        var (opaque, seeThrough, mask, whole, tint, font) =
+            (pictures.Opaque, pictures.SeeThrough, pictures.Mask, pictures.Whole, pictures.Tint, pictures.Font);
         using var paint = new SKPaint();
-        var (linear, source, part) = (new SKSamplingOptions(SKFilterMode.Linear), SKRect.Create(15, 15), SKRect.Create(2, 2, 20, 20));
+        var linear = new SKSamplingOptions(SKFilterMode.Linear);
+        var (source, part) = (SKRect.Create(15, 15), SKRect.Create(2, 2, 20, 20));
 
         var cell = 0;
         foreach (var flat in new[] { false, true })
@@ -196,7 +224,8 @@ internal sealed class DrawingWarmUp
                 // also turned, with smooth edges or not, as art on a moving marker and a shaking icon are.
                 foreach (var image in whole)
                 {
-                    Reset(paint, image.ColorType == SKColorType.Alpha8 ? color : SKColors.White.WithAlpha(alpha), antialias: false);
+                    var stencil = image.ColorType == SKColorType.Alpha8;
+                    Reset(paint, stencil ? color : SKColors.White.WithAlpha(alpha), antialias: false);
                     Alone(cell++, into => into.DrawImage(image, part, linear, paint));
                     Alone(cell++, into => into.DrawImage(image, 2, 2, linear, paint));
                     if (offscreen)
@@ -281,6 +310,12 @@ internal sealed class DrawingWarmUp
         canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
     }
 
+    private static int Count()
+    {
+        using var pictures = new Pictures(null);
+        return DrawCells(null, null, pictures, -1);
+    }
+
     private static SKCanvas Stretched(SKCanvas canvas)
     {
         canvas.Scale(1.1f, 0.9f);
@@ -314,5 +349,43 @@ internal sealed class DrawingWarmUp
         using var surface = SKSurface.Create(new SKImageInfo(width, height, type, alpha));
         surface.Canvas.Clear(new SKColor(230, 180, 90, alpha == SKAlphaType.Opaque ? (byte)255 : (byte)160));
         return surface.Snapshot();
+    }
+
+    /// <summary>What the cells draw, made once for each context that draws them: those on the card are its own.</summary>
+    private sealed class Pictures : IDisposable
+    {
+        private readonly SKImage _art, _photo, _evenMask;
+        private readonly SKImage? _artOnCard, _oddArtOnCard, _mapOnCard;
+
+        public Pictures(GRContext? skia)
+        {
+            (Opaque, SeeThrough, Mask) = (Picture(SKColorType.Rgba8888, SKAlphaType.Opaque),
+                Picture(SKColorType.Rgba8888, SKAlphaType.Premul), Picture(SKColorType.Alpha8, SKAlphaType.Premul));
+            (_evenMask, _art, _photo) = (Picture(SKColorType.Alpha8, SKAlphaType.Premul, 32, 32),
+                Picture(SKColorType.Rgba8888, SKAlphaType.Premul, 32, 32), Photo());
+            if (skia is not null)
+                (_artOnCard, _oddArtOnCard, _mapOnCard) =
+                    (_art.ToTextureImage(skia), SeeThrough.ToTextureImage(skia), Opaque.ToTextureImage(skia, true, false));
+            Whole = [_art, SeeThrough, _photo, Mask, _evenMask, _artOnCard ?? _art, _oddArtOnCard ?? _art, _mapOnCard ?? _art];
+        }
+
+        public SKImage Opaque { get; }
+        public SKImage SeeThrough { get; }
+        public SKImage Mask { get; }
+
+        /// <summary>Pictures that are drawn whole.</summary>
+        public SKImage[] Whole { get; }
+
+        public SKColorFilter Tint { get; } = SKColorFilter.CreateBlendMode(new SKColor(200, 120, 40), SKBlendMode.Modulate);
+        public SKFont Font { get; } = new(SKTypeface.Default, 14);
+
+        public void Dispose()
+        {
+            SKImage?[] all = [Opaque, SeeThrough, Mask, _evenMask, _art, _photo, _artOnCard, _oddArtOnCard, _mapOnCard];
+            foreach (var image in all)
+                image?.Dispose();
+            Tint.Dispose();
+            Font.Dispose();
+        }
     }
 }

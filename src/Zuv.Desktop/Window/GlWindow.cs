@@ -43,7 +43,8 @@ public sealed unsafe class GlWindow : IDisposable
 
         var scale = Scale(height);
         Handle = SDL_CreateWindow("Zuvarin", (int)(width * scale), (int)(height * scale),
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         Require(Handle != null, "a window with OpenGL 3.3");
         SDL_SetWindowMinimumSize(Handle, 270, 480);
         _gl = SDL_GL_CreateContext(Handle);
@@ -200,6 +201,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        _warmUp?.GiveUp();
         Task.WaitAll(_aheadWork);
         while (_ahead.Count > 0)
             CloseAheadWindow();
@@ -232,11 +234,13 @@ public sealed unsafe class GlWindow : IDisposable
     private void CompileAhead(DrawingWarmUp warmUp) =>
         _aheadWork = [.. _ahead.Select(ahead => Task.Run(() => DrawAhead(ahead, warmUp)))];
 
-    // Apart, so that a frame without the warm-up does not make the closure.
+    // Apart, so that a frame without the warm-up does not make the closure. Where the driver finds every cell's code made,
+    // none takes long, and the window takes twice the share.
     private void DrawMore(DrawingWarmUp warmUp, TimeSpan budget)
     {
-        var ends = Stopwatch.GetTimestamp() + (long)(budget.TotalSeconds * Stopwatch.Frequency);
-        Log.Guard(() => warmUp.DrawMore(Skia, Surface, ends, alone: _aheadWork.Length == 0));
+        var share = warmUp.FindsCodeMade ? 2 * budget : budget;
+        var ends = Stopwatch.GetTimestamp() + (long)(share.TotalSeconds * Stopwatch.Frequency);
+        Log.Guard(() => warmUp.DrawMore(Skia, Surface, ends, alone: _aheadWork.All(work => work.IsCompleted)));
     }
 
     private void CloseAheadWindow()

@@ -44,11 +44,15 @@ public sealed class WindowHost : Host
             session.Begin(() => AddDevices(scripted, audible || !scripted));
             Panel.PaintAhead();
         }
-        finally
+        catch
         {
             Window.TakeBack();
-            Display.IsReadying = Window.IsWarmingUp;
+            Window.Dispose();
+            throw;
         }
+
+        Window.TakeBack();
+        Display.IsReadying = Window.IsWarmingUp;
 
         SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height, ShowLast);
 

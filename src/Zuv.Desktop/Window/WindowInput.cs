@@ -72,7 +72,8 @@ internal sealed unsafe class WindowInput(WindowHost host, bool followsFocus)
                 Runtime.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when followsFocus:
-                Runtime.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED && !host.Session.Phone.Overlay.IsPrompting);
+                Runtime.SetFocus(
+                    happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED && !host.Session.Phone.Overlay.IsPrompting);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 OnMotion(happened.motion);

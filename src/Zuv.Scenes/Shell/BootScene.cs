@@ -13,7 +13,11 @@ public static class BootScene
         var settings = App.Instance.Resolve<INewSettingsService>();
         Translations.Code = settings.SelectedLocale;
         GameAudio.SetEffectsVolume(settings.Sfx);
-        var menu = new MissionsMenuViewModel { MissionsScene = SceneService.SCENE_Missons, MissionMapScene = SceneService.SCENE_Game };
+        var menu = new MissionsMenuViewModel
+        {
+            MissionsScene = SceneService.SCENE_Missons,
+            MissionMapScene = SceneService.SCENE_Game,
+        };
         var utility = new MultiSceneUtility();
         return
         [

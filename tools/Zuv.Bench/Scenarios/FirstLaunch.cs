@@ -33,7 +33,7 @@ internal sealed class FirstLaunch : Scenario
 
     protected override void AfterQuitting(string folder)
     {
-        var again = new ProcessStartInfo(Environment.ProcessPath!, [nameof(FirstLaunch), folder, _handover!])
+        var again = new ProcessStartInfo(Environment.ProcessPath!, [nameof(FirstLaunch), Apart, folder, _handover!])
         {
             RedirectStandardOutput = true,
         };

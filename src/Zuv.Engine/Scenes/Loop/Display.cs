@@ -22,10 +22,7 @@ public static class Display
 
     public static int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>
-    /// True while the host still readies its drawing, in the frames after the first: the boot scene holds the first scene
-    /// back meanwhile.
-    /// </summary>
+    /// <summary>True while the host is still readying its drawing, in the frames after the first.</summary>
     public static bool IsReadying { get; set; }
 
     public static bool PortraitOnly { get; set; }
