@@ -16,6 +16,12 @@ namespace Zuv.Desktop.Window;
 /// </remarks>
 internal sealed class DrawingWarmUp
 {
+    /// <summary>The size, in pixels, of a window that holds every cell.</summary>
+    public const int Side = 400;
+
+    /// <summary>How many cells fit in the smallest window, in rows of eight; the rest are drawn over them.</summary>
+    private const int CellsInSight = 64;
+
     private const int Cell = 24;
 
     /// <summary>Over 256 pixels a side, Skia clears a part of the window as a clear, not as a fill.</summary>
@@ -38,12 +44,6 @@ internal sealed class DrawingWarmUp
     /// that the driver compiles what it draws; where it finds the code made, they would only slow the first frames down.
     /// </summary>
     public DrawingWarmUp(Action<DrawingWarmUp> compilesAhead) => _compilesAhead = compilesAhead;
-
-    /// <summary>The size, in pixels, of a window that holds every cell.</summary>
-    public const int Side = 400;
-
-    /// <summary>How many cells fit in the smallest window, in rows of eight; the rest are drawn over them.</summary>
-    private const int CellsInSight = 64;
 
     /// <summary>How many drawings the warm-up is made of.</summary>
     public static int Cells { get; } = Count();
