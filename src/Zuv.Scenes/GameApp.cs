@@ -18,6 +18,7 @@ public static class GameApp
         // The menus' backdrop fills the first screen that is drawn after the boot scene.
         Sprite.CoverAhead(FirstArt, Display.Width, Display.Height);
         App.Launch();
+        StatsService.PrepareAnswers();
         DefineContent(sceneName ?? SceneService.SCENE_MainMenu);
         Stage.Load(SceneService.SCENE_Startup);
     }

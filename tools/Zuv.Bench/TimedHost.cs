@@ -11,7 +11,7 @@ internal sealed class TimedHost(WindowHost window) : Host(window.Session)
     public override void Step(float seconds)
     {
         var began = Stopwatch.GetTimestamp();
-        window.Step(seconds);
+        window.PlayFrame(seconds);
         LongestMs = Math.Max(LongestMs, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
     }
 

@@ -15,12 +15,16 @@ public sealed class Player
 
     private readonly ConcurrentQueue<string> _faults = new();
     private readonly List<Step> _next = [];
-    private readonly TimeHold _hold;
+    private readonly TimeHold? _hold;
     private readonly string _shots;
 
-    public Player(Host host, string shots)
+    /// <summary>
+    /// A player that <paramref name="holdsTime"/> lets no frame go by while a request or work on the thread pool is under way,
+    /// so that every run of a script sees the same frames. One that does not goes on playing meanwhile, as a person's app does.
+    /// </summary>
+    public Player(Host host, string shots, bool holdsTime = true)
     {
-        (Host, _shots, _hold) = (host, shots, new(host.Session.Phone.Network));
+        (Host, _shots, _hold) = (host, shots, holdsTime ? new(host.Session.Phone.Network) : null);
         Translations.Missing.Listen(term => _faults.Enqueue($"The term \"{term}\" has no translation."));
         Log.Written += (_, message, exception) =>
         {
@@ -62,7 +66,7 @@ public sealed class Player
         if (Runtime.QuitRequested)
             return;
         Host.Step(Host.FrameSeconds);
-        _hold.Wait();
+        _hold?.Wait();
         CheckFaults();
     }
 

@@ -16,6 +16,9 @@ public sealed class WindowHost : Host
     /// <summary>How long each of the first frames may spend on the rest of the drawing warm-up.</summary>
     private static readonly TimeSpan WarmUpShare = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>A frame's share of time, in milliseconds.</summary>
+    private static double Budget => 1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate);
+
     private readonly WindowInput _input;
     private readonly Action _draw;
 
@@ -74,19 +77,25 @@ public sealed class WindowHost : Host
         while (!Runtime.QuitRequested)
         {
             var began = Stopwatch.GetTimestamp();
-            var budget = 1000.0 / Math.Max(SlowestFrameRate, Display.TargetFrameRate);
-            Step((float)Stopwatch.GetElapsedTime(last, began).TotalSeconds);
+            PlayFrame((float)Stopwatch.GetElapsedTime(last, began).TotalSeconds);
             last = began;
-
-            // A frame whose work fits its share of time goes on the screen at once, for the least lag: the refresh paces the
-            // loop. Once the work takes longer, each frame is shown at the next one's drawing instead, so that the driver
-            // draws it while the next update runs.
-            if ((Stopwatch.GetElapsedTime(began) - _shownFor).TotalMilliseconds < budget)
-                Window.Show();
-            var spare = budget - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            var spare = Budget - Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             if (spare >= 1)
                 Thread.Sleep((int)spare);
         }
+    }
+
+    /// <summary>
+    /// Plays a frame as the window's own loop does. A frame whose work fits its share of time goes on the screen at once, for
+    /// the least lag: the refresh paces the loop. Once the work takes longer, each frame is shown at the next one's drawing
+    /// instead, so that the driver draws it while the next update runs.
+    /// </summary>
+    public void PlayFrame(float seconds)
+    {
+        var began = Stopwatch.GetTimestamp();
+        Step(seconds);
+        if ((Stopwatch.GetElapsedTime(began) - _shownFor).TotalMilliseconds < Budget)
+            Window.Show();
     }
 
     public override SKSizeI Size => Window.Size;

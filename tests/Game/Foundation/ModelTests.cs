@@ -75,6 +75,16 @@ public sealed class ModelTests : GameTest
     }
 
     [Fact]
+    public void Answers_readied_on_another_thread_are_read_as_before()
+    {
+        Boot();
+        Finish(StatsService.PrepareAnswers());
+        var json = """{"profiles": [{"id": 4, "user_id": "u", "over_thirteen": true}]}""";
+        var answer = ModelJson.Read<ProfileQueryResponse>(json)!;
+        Assert.Equal((4, "u", true), (answer.Profiles[0].Id, answer.Profiles[0].UserId, answer.Profiles[0].OverThirteen));
+    }
+
+    [Fact]
     public void Nulls_read_as_empty_and_a_text_must_be_an_object()
     {
         var mission = Read<MissionResponse>("""{"id": null, "name": null, "updatedAt": null, "challenges": null, "extra": 1}""");

@@ -5,7 +5,8 @@ namespace Zuv.Bench;
 
 /// <summary>
 /// A new player's first day, as its journey plays it: the longest frame on the way, over the launch before its restart and the
-/// one after, and the resident memory at the end of the first launch, as the collector has left it.
+/// one after, and the resident memory at the end of the first launch, as the collector has left it. The frames go on while
+/// requests and work on other threads are under way, as they do for a player, rather than waiting for them as the driver's do.
 /// </summary>
 internal sealed class FirstLaunch : Scenario
 {
@@ -19,7 +20,7 @@ internal sealed class FirstLaunch : Scenario
         var steps = ScriptFile.Parse(Journey("first-launch"), "bench");
         var restart = steps.FindIndex(step => step.Verb == "restart");
         var timed = new TimedHost(host);
-        var player = new Player(timed, Path.GetTempPath());
+        var player = new Player(timed, Path.GetTempPath(), holdsTime: false);
         steps[..restart].ForEach(player.Perform);
         (_longest, _resident) = (timed.LongestMs, ResidentMegabytes());
 
@@ -66,7 +67,7 @@ internal sealed class FirstLaunch : Scenario
         using var host = Window(session);
         handover.Restore(host);
         var timed = new TimedHost(host);
-        handover.Steps.ForEach(new Player(timed, Path.GetTempPath()).Perform);
+        handover.Steps.ForEach(new Player(timed, Path.GetTempPath(), holdsTime: false).Perform);
         Report(Longest, timed.LongestMs, "ms");
         return 0;
     }

@@ -11,8 +11,8 @@ internal sealed class GalleryFrame : Scenario
         Report("gallery_frame_p50", Time(frame =>
         {
             host.Session.Phone.Input.TurnWheel(frame / 40 % 2 == 0 ? -0.2f : 0.2f);
-            host.Step(Host.FrameSeconds);
+            host.PlayFrame(Host.FrameSeconds);
         }).P50, "ms");
-        Report("still_alloc_bytes", Time(_ => host.Step(Host.FrameSeconds)).Bytes, "B");
+        Report("still_alloc_bytes", Time(_ => host.PlayFrame(Host.FrameSeconds)).Bytes, "B");
     }
 }

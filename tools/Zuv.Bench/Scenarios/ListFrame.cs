@@ -22,7 +22,7 @@ internal sealed class ListFrame : Scenario
             var (p50, p99, _) = Time(frame =>
             {
                 host.Session.Phone.Input.TurnWheel(frame / 300 % 2 == 0 ? -0.5f : 0.5f);
-                host.Step(Host.FrameSeconds);
+                host.PlayFrame(Host.FrameSeconds);
             });
             Report("list_frame_p50", p50, "ms");
             Report("list_frame_p99", p99, "ms");

@@ -23,7 +23,7 @@ internal sealed class MapFrame : Scenario
         {
             pose.Walk(new Vector2(0.02f, frame / 300 % 2 == 0 ? 0.03f : -0.03f));
             Pan(input, frame % 90);
-            host.Step(Host.FrameSeconds);
+            host.PlayFrame(Host.FrameSeconds);
         });
         Report("map_frame_p50", times.P50, "ms");
         Report("map_frame_p99", times.P99, "ms");

@@ -10,6 +10,6 @@ internal sealed class PaintFrame : Scenario
         var painting = Array.FindIndex(script, line => line.StartsWith("walk 46.200701", StringComparison.Ordinal));
         var painted = Array.FindIndex(script, painting, line => line.StartsWith("tap \"Check", StringComparison.Ordinal));
         Play(host, string.Join('\n', script.Take(started).Concat(script[painting..painted])));
-        Report("paint_frame_p50", Time(_ => host.Step(Host.FrameSeconds)).P50, "ms");
+        Report("paint_frame_p50", Time(_ => host.PlayFrame(Host.FrameSeconds)).P50, "ms");
     }
 }

@@ -20,7 +20,7 @@ internal sealed class SortFrame : Scenario
         var times = Time(frame =>
         {
             (pose.Yaw, pose.Pitch) = (MathF.Sin(frame / 120f * MathF.Tau) * 12, -30);
-            host.Step(Host.FrameSeconds);
+            host.PlayFrame(Host.FrameSeconds);
         });
         Report("sort_frame_p50", times.P50, "ms");
         Report("sort_frame_p99", times.P99, "ms");

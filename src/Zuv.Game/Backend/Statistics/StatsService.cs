@@ -16,6 +16,10 @@ public sealed partial class StatsService : IStatsService
 
     public bool ResetGroupId { get; set; }
 
+    /// <summary>Readies the reading of the answers that the main menu waits for; call once the game has launched.</summary>
+    public static Task PrepareAnswers() =>
+        ModelJson.Prepare(typeof(ProfileQueryResponse), typeof(ChallengeQueryStateResponse), typeof(MissionStateQueryResponse));
+
     private static bool SUPPORTS_ANDROID_BACKGROUND => Runtime.FindDevice<IUploadWorker>() is not null;
 
     private int? CurrentProfileId => _persistanceService.GetCurrentProfile()?.Id;

@@ -19,6 +19,18 @@ public static class ModelJson
 
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
+    /// <summary>
+    /// Works out on another thread how records of these kinds are read, ahead of the first answer of each: the first reading
+    /// of a kind looks over every member of it and of what it holds, which would take much of a frame on the main thread.
+    /// </summary>
+    public static Task Prepare(params Type[] kinds) => Task.Run(() => Log.Guard(() =>
+    {
+        // As the first reading would: the rules are fixed, with the contracts worked out by reflection.
+        Options.MakeReadOnly(populateMissingResolver: true);
+        foreach (var kind in kinds)
+            _ = Options.GetTypeInfo(kind);
+    }));
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     private sealed class PlainValueConverter : JsonConverterFactory
