@@ -122,11 +122,15 @@ internal abstract class Scenario
     /// <summary>Readies what the scenario's process starts with; what it gives back is disposed of once that has ended.</summary>
     protected virtual IDisposable? Prepare(ProcessStartInfo start) => null;
 
-    /// <summary>The software GL driver's cache of compiled code starts empty, as on a computer where the game has never run.</summary>
-    protected static IDisposable EmptyDriverCache(ProcessStartInfo start)
+    /// <summary>
+    /// The user's caches start empty, as on a computer where the game has never run: the software GL driver's compiled code,
+    /// and the game's list of what the runtime compiled at its last start.
+    /// </summary>
+    protected static IDisposable EmptyCaches(ProcessStartInfo start)
     {
-        var cache = Directory.CreateTempSubdirectory("zuvarin-bench-gl-");
+        var cache = Directory.CreateTempSubdirectory("zuvarin-bench-cache-");
         start.Environment["MESA_SHADER_CACHE_DIR"] = cache.FullName;
+        start.Environment["XDG_CACHE_HOME"] = cache.FullName;
         return new Deleting(cache);
     }
 

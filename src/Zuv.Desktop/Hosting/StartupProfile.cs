@@ -49,8 +49,8 @@ public static class StartupProfile
         }
     }
 
-    /// <summary>Stops recording, and keeps what was recorded for the next run.</summary>
-    private static void End()
+    /// <summary>Stops recording, and keeps what was recorded for the next run; also done as the process exits.</summary>
+    public static void End()
     {
         lock (Gate)
         {

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Zuv.Bench;
 
-/// <summary>From the start of the process to the first drawn frame, on a computer whose GL driver has compiled nothing yet.</summary>
+/// <summary>From the start of the process to the first drawn frame, on a computer where the game has never run.</summary>
 internal sealed class FirstFrame : Scenario
 {
     protected override void Measure(WindowHost host)
@@ -12,5 +12,5 @@ internal sealed class FirstFrame : Scenario
         Report("first_frame_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, "ms");
     }
 
-    protected override IDisposable Prepare(ProcessStartInfo start) => EmptyDriverCache(start);
+    protected override IDisposable Prepare(ProcessStartInfo start) => EmptyCaches(start);
 }

@@ -29,11 +29,13 @@ internal sealed class FirstLaunch : Scenario
         Handover.Of(host, steps[(restart + 1)..]).Save(_handover);
     }
 
-    /// <summary>A new player on a computer where the game has never run: both launches share the driver's cache.</summary>
-    protected override IDisposable Prepare(ProcessStartInfo start) => EmptyDriverCache(start);
+    /// <summary>A new player on a computer where the game has never run: both launches share the caches.</summary>
+    protected override IDisposable Prepare(ProcessStartInfo start) => EmptyCaches(start);
 
     protected override void AfterQuitting(string folder)
     {
+        // The app's process would end here, and keep what the runtime compiled at its start for the next.
+        StartupProfile.End();
         var again = new ProcessStartInfo(Environment.ProcessPath!, [nameof(FirstLaunch), Apart, folder, _handover!])
         {
             RedirectStandardOutput = true,

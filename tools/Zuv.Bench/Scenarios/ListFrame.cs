@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Zuv.Bench;
 
-/// <summary>The mission list while it scrolls through a thousand missions, each with its own picture.</summary>
+/// <summary>The mission list while it scrolls through a thousand missions, each with one of six pictures.</summary>
 internal sealed class ListFrame : Scenario
 {
     private const int Missions = 1000;
