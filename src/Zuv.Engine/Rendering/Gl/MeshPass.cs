@@ -213,18 +213,22 @@ internal sealed class MeshPass(GL gl)
         if (ShadowGround.Running.Count == 0 || _sun.Direction.Y > -0.1f)
             return;
         Blend(5, 10);
-        Cull(false);
         PaintOnce();
         foreach (var view in _views)
         {
-            var material = view.Material;
+            var (material, toWorld) = (view.Material, view.Transform.LocalToWorld);
             if (!view.CastsShadows || material.IsTransparent || material.DisabledPasses.Contains(Material.ShadowPass))
                 continue;
             if (GroundUnder(view) is not { } level)
                 continue;
             var program = Use(Features.Flat, view, material.MainTexture, Cutoff(material));
-            program.Set("toClip", view.Transform.LocalToWorld * Flatten(level + ShadowLift) * _worldToClip);
+            program.Set("toClip", toWorld * Flatten(level + ShadowLift) * _worldToClip);
             program.Set("paint", ShadowColor);
+
+            // Flattened, the faces of a closed mesh that are turned to the sun cover its whole shadow, and those turned away
+            // cover it again; a software driver sets up every one of them. A two-sided mesh may be open, and keeps both.
+            gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            Cull(!material.IsTwoSided);
             DrawFlat(view.Mesh!);
         }
 
