@@ -11,7 +11,8 @@ namespace Zuv.Desktop.Window;
 /// <remarks>
 /// The driver keeps the code it compiles on the disk, for the next run and for any other window with the same kind of pixels.
 /// The window's own thread draws cells while the game starts; hidden windows on threads of their own compile the others into
-/// the driver's cache meanwhile, and the window draws those in the frames after the first, where the driver finds them made.
+/// the driver's cache meanwhile, and once they are done the window draws those in the frames that follow, where the driver
+/// finds them made.
 /// Each cell is compiled once, by the thread that takes it first.
 /// </remarks>
 internal sealed class DrawingWarmUp
@@ -112,13 +113,13 @@ internal sealed class DrawingWarmUp
     public void GiveUp() => Volatile.Write(ref _givenUp, true);
 
     /// <summary>
-    /// Between frames, in the window: draws the cells that hidden windows have compiled, until <paramref name="ends"/>. With
-    /// none to compile ahead, or once they are all done, it takes free cells itself. The frame then draws over them.
+    /// Between frames, in the window, while no hidden window compiles: draws the cells that they have compiled, and those
+    /// that nobody has taken, until <paramref name="ends"/>. The frame then draws over them.
     /// </summary>
-    public void DrawMore(GRContext skia, SKSurface window, long ends, bool alone)
+    public void DrawMore(GRContext skia, SKSurface window, long ends)
     {
         using var pictures = new Pictures(skia);
-        DrawRound(skia, window.Canvas, pictures, takes: alone, () => Stopwatch.GetTimestamp() < ends);
+        DrawRound(skia, window.Canvas, pictures, takes: true, () => Stopwatch.GetTimestamp() < ends);
     }
 
     /// <summary>

@@ -112,7 +112,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <remarks>
     /// The first time the game runs on a computer, its driver compiles the code of every drawing in the warm-up, which takes
     /// it longer than the game's start. Threads of hidden windows then compile the rest into the driver's cache on the disk,
-    /// and <see cref="WarmUpMore"/> draws it in the window in the frames after the first, from there. Where the driver has it
+    /// and once they are done <see cref="WarmUpMore"/> draws it in the window, from there. Where the driver has it
     /// all from an earlier run, they stay idle, since they would only slow the first frames down.
     /// </remarks>
     public void WarmUpAhead()
@@ -235,12 +235,15 @@ public sealed unsafe class GlWindow : IDisposable
         _aheadWork = [.. _ahead.Select(ahead => Task.Run(() => DrawAhead(ahead, warmUp)))];
 
     // Apart, so that a frame without the warm-up does not make the closure. Where the driver finds every cell's code made,
-    // none takes long, and the window takes twice the share.
+    // none takes long, and the window takes twice the share. While the hidden windows compile, the window draws none of
+    // their cells: drawn meanwhile, one that they had compiled could still take it over 80 ms, and once they are done, 45.
     private void DrawMore(DrawingWarmUp warmUp, TimeSpan budget)
     {
+        if (!_aheadWork.All(work => work.IsCompleted))
+            return;
         var share = warmUp.FindsCodeMade ? 2 * budget : budget;
         var ends = Stopwatch.GetTimestamp() + (long)(share.TotalSeconds * Stopwatch.Frequency);
-        Log.Guard(() => warmUp.DrawMore(Skia, Surface, ends, alone: _aheadWork.All(work => work.IsCompleted)));
+        Log.Guard(() => warmUp.DrawMore(Skia, Surface, ends));
     }
 
     private void CloseAheadWindow()
