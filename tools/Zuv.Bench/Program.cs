@@ -8,7 +8,9 @@ if (args is [var name, Scenario.Apart] && scenarios.TryGetValue(name, out var sc
 if (args is [nameof(FirstLaunch), Scenario.Apart, var folder, var handover])
     return LaunchException.Reporting(() => FirstLaunch.Relaunch(folder, handover));
 
-string[] chosen = args is [] ? [.. scenarios.Keys.Order()] : args;
+// The yardstick comes first, and the frames that are held against it right after it, on the machine as it is then.
+string[] measuredTogether = [nameof(ReferenceFrame), nameof(GalleryFrame), nameof(ListFrame), nameof(MapFrame), nameof(SortFrame)];
+string[] chosen = args is [] ? [.. measuredTogether, .. scenarios.Keys.Except(measuredTogether).Order()] : args;
 if (chosen.FirstOrDefault(each => !scenarios.ContainsKey(each)) is { } unknown)
 {
     Console.Error.WriteLine($"There is no scenario {unknown}. Known are: {string.Join(", ", scenarios.Keys.Order())}.");
