@@ -49,9 +49,6 @@ internal sealed class DrawingWarmUp
     /// <summary>How many drawings the warm-up is made of.</summary>
     public static int Cells { get; } = Count();
 
-    /// <summary>Whether the driver has found the code of every cell drawn so far in its cache.</summary>
-    public bool FindsCodeMade => Volatile.Read(ref _ahead) == 0;
-
     /// <summary>Whether every cell has been drawn in the window.</summary>
     public bool IsDone => Volatile.Read(ref _drawn) == Cells;
 

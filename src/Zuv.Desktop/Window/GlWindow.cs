@@ -234,15 +234,14 @@ public sealed unsafe class GlWindow : IDisposable
     private void CompileAhead(DrawingWarmUp warmUp) =>
         _aheadWork = [.. _ahead.Select(ahead => Task.Run(() => DrawAhead(ahead, warmUp)))];
 
-    // Apart, so that a frame without the warm-up does not make the closure. Where the driver finds every cell's code made,
-    // none takes long, and the window takes twice the share. While the hidden windows compile, the window draws none of
-    // their cells: drawn meanwhile, one that they had compiled could still take it over 80 ms, and once they are done, 45.
+    // Apart, so that a frame without the warm-up does not make the closure. While the hidden windows compile, the window
+    // draws none of their cells: drawn meanwhile, one that they had compiled could still take it over 80 ms, and once they
+    // are done, 45. Even where the driver finds every cell's code made, one can take that long, so the share stays the same.
     private void DrawMore(DrawingWarmUp warmUp, TimeSpan budget)
     {
         if (!_aheadWork.All(work => work.IsCompleted))
             return;
-        var share = warmUp.FindsCodeMade ? 2 * budget : budget;
-        var ends = Stopwatch.GetTimestamp() + (long)(share.TotalSeconds * Stopwatch.Frequency);
+        var ends = Stopwatch.GetTimestamp() + (long)(budget.TotalSeconds * Stopwatch.Frequency);
         Log.Guard(() => warmUp.DrawMore(Skia, Surface, ends));
     }
 
