@@ -90,20 +90,11 @@ internal sealed class GlStore(GL gl)
 
     private unsafe void Upload(Mesh mesh, Copy copy)
     {
-        var data = new List<float>(mesh.Vertices.Length * FloatsPerVertex);
-        for (var i = 0; i < mesh.Vertices.Length; i++)
-        {
-            var point = mesh.Vertices[i];
-            var normal = i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY;
-            var uv = mesh.Uvs.ElementAtOrDefault(i);
-            var color = i < mesh.Colors.Length ? mesh.Colors[i] : Color.White;
-            data.AddRange(point.X, point.Y, point.Z, normal.X, normal.Y, normal.Z, uv.X, uv.Y, color.R, color.G, color.B, color.A);
-        }
-
+        var (data, indices) = Corners(mesh);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         var (slot, offset) = (0u, 0);
         foreach (var size in (ReadOnlySpan<int>)[3, 3, 2, 4])
         {
@@ -111,6 +102,36 @@ internal sealed class GlStore(GL gl)
             gl.VertexAttribPointer(slot++, size, VertexAttribPointerType.Float, false, FloatsPerVertex * sizeof(float), (void*)offset);
             offset += size * sizeof(float);
         }
+    }
+
+    /// <summary>
+    /// The mesh's corners, interleaved, and its triangles as indices into them. Corners alike in every way are given once and
+    /// shared, as on the faces of a flat-shaded mesh that lie in one plane: software GL shades every corner that it is given.
+    /// </summary>
+    internal static (float[] Data, int[] Indices) Corners(Mesh mesh)
+    {
+        Dictionary<Corner, int> corners = [];
+        var data = new List<float>(mesh.Vertices.Length * FloatsPerVertex);
+        var indices = new int[mesh.Triangles.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var vertex = mesh.Triangles[i];
+            var corner = new Corner(
+                mesh.Vertices[vertex],
+                vertex < mesh.Normals.Length ? mesh.Normals[vertex] : Vector3.UnitY,
+                mesh.Uvs.ElementAtOrDefault(vertex),
+                vertex < mesh.Colors.Length ? mesh.Colors[vertex] : Color.White);
+            if (!corners.TryGetValue(corner, out var index))
+            {
+                corners[corner] = index = corners.Count;
+                var (point, normal, uv, color) = corner;
+                data.AddRange(point.X, point.Y, point.Z, normal.X, normal.Y, normal.Z, uv.X, uv.Y, color.R, color.G, color.B, color.A);
+            }
+
+            indices[i] = index;
+        }
+
+        return ([.. data], indices);
     }
 
     private unsafe void UploadShape(Mesh mesh, Copy copy)
@@ -137,6 +158,8 @@ internal sealed class GlStore(GL gl)
         gl.EnableVertexAttribArray(0);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, 3 * sizeof(float), null);
     }
+
+    private readonly record struct Corner(Vector3 Point, Vector3 Normal, Vector2 Uv, Color Color);
 
     private sealed record Copy(uint Name, uint Vertices = 0, uint Indices = 0)
     {

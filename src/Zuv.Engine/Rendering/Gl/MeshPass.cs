@@ -265,7 +265,7 @@ internal sealed class MeshPass(GL gl)
         Blend(5, 10);
         gl.ColorMask(false, false, false, false);
         gl.DepthFunc(DepthFunction.Always);
-        DrawSilhouette(outline, Color.Clear, Vector2.Zero);
+        DrawSilhouette(outline, Color.Clear, Vector2.Zero, overAll: true);
         gl.ColorMask(true, true, true, true);
 
         var reach = 2 * outline.Width * Canvas.ScreenScale * Vector2.One / Display.Size;
@@ -280,12 +280,16 @@ internal sealed class MeshPass(GL gl)
             for (var i = 0; side.Enabled && i < OutlineCopies; i++)
             {
                 var (sin, cos) = float.SinCosPi(2f * i / OutlineCopies);
-                DrawSilhouette(outline, side.Color, new Vector2(cos, sin) * reach);
+                DrawSilhouette(outline, side.Color, new Vector2(cos, sin) * reach, test == DepthFunction.Always);
             }
         }
     }
 
-    private void DrawSilhouette(Outline outline, Color color, Vector2 shift)
+    /// <summary>
+    /// Where the silhouette is drawn <paramref name="overAll"/>, whatever lies in front, one side of a closed mesh covers the
+    /// whole of it; a two-sided mesh may be open, and keeps both.
+    /// </summary>
+    private void DrawSilhouette(Outline outline, Color color, Vector2 shift, bool overAll)
     {
         foreach (var target in outline.Targets)
         {
@@ -298,7 +302,7 @@ internal sealed class MeshPass(GL gl)
             program.Set("nudge", new Vector4(shift, 0, 0));
             program.Set("paint", color);
             gl.FrontFace(FrontFaceDirection.CW);
-            Cull(target.CullsBackFaces);
+            Cull(target.CullsBackFaces || (overAll && !view.Material.IsTwoSided));
             DrawFlat(view.Mesh!);
         }
     }
