@@ -69,7 +69,7 @@ internal sealed class DrawingWarmUp
         using var pictures = new Pictures(skia);
         while (!IsDone && !stops())
         {
-            if (!DrawRound(skia, canvas, pictures, takes: true, () => !stops()))
+            if (!DrawRound(skia, canvas, pictures, () => !stops()))
                 Thread.Sleep(1);
         }
 
@@ -116,21 +116,21 @@ internal sealed class DrawingWarmUp
     public void DrawMore(GRContext skia, SKSurface window, long ends)
     {
         using var pictures = new Pictures(skia);
-        DrawRound(skia, window.Canvas, pictures, takes: true, () => Stopwatch.GetTimestamp() < ends);
+        DrawRound(skia, window.Canvas, pictures, () => Stopwatch.GetTimestamp() < ends);
     }
 
     /// <summary>
-    /// Draws in the window, in order, the cells that are compiled or, if it <paramref name="takes"/>, free. A cell after the
-    /// first, which also readies the context, that takes longer than the driver's cache would, shows that it compiles. A cell
-    /// that fails counts as drawn: the warm-up must end.
+    /// Draws in the window, in order, the cells that are compiled or free. A cell after the first, which also readies the
+    /// context, that takes longer than the driver's cache would, shows that it compiles. A cell that fails counts as drawn:
+    /// the warm-up must end.
     /// </summary>
-    private bool DrawRound(GRContext skia, SKCanvas canvas, Pictures pictures, bool takes, Func<bool> goesOn)
+    private bool DrawRound(GRContext skia, SKCanvas canvas, Pictures pictures, Func<bool> goesOn)
     {
         var drew = false;
         for (var cell = 0; cell < Cells && goesOn(); cell++)
         {
             if (Volatile.Read(ref _cells[cell]) != Compiled
-                && !(takes && Interlocked.CompareExchange(ref _cells[cell], Taken, Free) == Free))
+                && Interlocked.CompareExchange(ref _cells[cell], Taken, Free) != Free)
                 continue;
             var began = Stopwatch.GetTimestamp();
             try

@@ -235,8 +235,7 @@ public sealed unsafe class GlWindow : IDisposable
         _aheadWork = [.. _ahead.Select(ahead => Task.Run(() => DrawAhead(ahead, warmUp)))];
 
     // Apart, so that a frame without the warm-up does not make the closure. While the hidden windows compile, the window
-    // draws none of their cells: drawn meanwhile, one that they had compiled could still take it over 80 ms, and once they
-    // are done, 45. Even where the driver finds every cell's code made, one can take that long, so the share stays the same.
+    // waits: a cell that they had compiled, drawn meanwhile, could still take it over 80 ms, and once they are done, 45.
     private void DrawMore(DrawingWarmUp warmUp, TimeSpan budget)
     {
         if (!_aheadWork.All(work => work.IsCompleted))

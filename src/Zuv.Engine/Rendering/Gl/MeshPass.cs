@@ -199,6 +199,9 @@ internal sealed class MeshPass(GL gl)
         return program;
     }
 
+    /// <summary>Whether the program in use draws every pixel of its faces: it neither cuts out nor dissolves.</summary>
+    private bool DrawsWhole => (_features & (Features.Cutout | Features.Dissolving)) == 0;
+
     /// <summary>A program of one colour without a picture reads only the corners' places.</summary>
     private void DrawFlat(Mesh mesh)
     {
@@ -226,9 +229,10 @@ internal sealed class MeshPass(GL gl)
             program.Set("paint", ShadowColor);
 
             // Flattened, the faces of a closed mesh that are turned to the sun cover its whole shadow, and those turned away
-            // cover it again; a software driver sets up every one of them. A two-sided mesh may be open, and keeps both.
+            // cover it again; a software driver sets up every one of them. A two-sided mesh may be open, and keeps both, as
+            // does one that leaves out some of its pixels.
             gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            Cull(!material.IsTwoSided);
+            Cull(!material.IsTwoSided && DrawsWhole);
             DrawFlat(view.Mesh!);
         }
 
@@ -287,7 +291,7 @@ internal sealed class MeshPass(GL gl)
 
     /// <summary>
     /// Where the silhouette is drawn <paramref name="overAll"/>, whatever lies in front, one side of a closed mesh covers the
-    /// whole of it; a two-sided mesh may be open, and keeps both.
+    /// whole of it. A two-sided mesh may be open, and keeps both, as does one that leaves out some of its pixels.
     /// </summary>
     private void DrawSilhouette(Outline outline, Color color, Vector2 shift, bool overAll)
     {
@@ -302,7 +306,7 @@ internal sealed class MeshPass(GL gl)
             program.Set("nudge", new Vector4(shift, 0, 0));
             program.Set("paint", color);
             gl.FrontFace(FrontFaceDirection.CW);
-            Cull(target.CullsBackFaces || (overAll && !view.Material.IsTwoSided));
+            Cull(target.CullsBackFaces || (overAll && !view.Material.IsTwoSided && DrawsWhole));
             DrawFlat(view.Mesh!);
         }
     }
