@@ -108,24 +108,33 @@ internal sealed class GlStore(GL gl)
     /// The mesh's corners, interleaved, and its triangles as indices into them. Corners alike in every way are given once and
     /// shared, as on the faces of a flat-shaded mesh that lie in one plane: software GL shades every corner that it is given.
     /// </summary>
-    internal static (float[] Data, int[] Indices) Corners(Mesh mesh)
+    internal static (float[] Data, int[] Indices) Corners(Mesh mesh) => Shared(
+        mesh,
+        vertex => new Corner(
+            mesh.Vertices[vertex],
+            vertex < mesh.Normals.Length ? mesh.Normals[vertex] : Vector3.UnitY,
+            mesh.Uvs.ElementAtOrDefault(vertex),
+            vertex < mesh.Colors.Length ? mesh.Colors[vertex] : Color.White),
+        static (corner, data) =>
+        {
+            var (point, normal, uv, color) = corner;
+            data.AddRange(point.X, point.Y, point.Z, normal.X, normal.Y, normal.Z, uv.X, uv.Y, color.R, color.G, color.B, color.A);
+        });
+
+    /// <summary>The corners that the triangles name, those alike given once, and the triangles as indices into them.</summary>
+    private static (float[] Data, int[] Indices) Shared<T>(Mesh mesh, Func<int, T> cornerOf, Action<T, List<float>> write)
+        where T : notnull
     {
-        Dictionary<Corner, int> corners = [];
-        var data = new List<float>(mesh.Vertices.Length * FloatsPerVertex);
+        Dictionary<T, int> corners = [];
+        List<float> data = [];
         var indices = new int[mesh.Triangles.Length];
         for (var i = 0; i < indices.Length; i++)
         {
-            var vertex = mesh.Triangles[i];
-            var corner = new Corner(
-                mesh.Vertices[vertex],
-                vertex < mesh.Normals.Length ? mesh.Normals[vertex] : Vector3.UnitY,
-                mesh.Uvs.ElementAtOrDefault(vertex),
-                vertex < mesh.Colors.Length ? mesh.Colors[vertex] : Color.White);
+            var corner = cornerOf(mesh.Triangles[i]);
             if (!corners.TryGetValue(corner, out var index))
             {
                 corners[corner] = index = corners.Count;
-                var (point, normal, uv, color) = corner;
-                data.AddRange(point.X, point.Y, point.Z, normal.X, normal.Y, normal.Z, uv.X, uv.Y, color.R, color.G, color.B, color.A);
+                write(corner, data);
             }
 
             indices[i] = index;
@@ -134,25 +143,13 @@ internal sealed class GlStore(GL gl)
         return ([.. data], indices);
     }
 
+    /// <summary>Only the places of the corners, each place once, however many faces share it.</summary>
     private unsafe void UploadShape(Mesh mesh, Copy copy)
     {
-        Dictionary<Vector3, int> corners = [];
-        List<float> positions = [];
-        var indices = new int[mesh.Triangles.Length];
-        for (var i = 0; i < indices.Length; i++)
-        {
-            var point = mesh.Vertices[mesh.Triangles[i]];
-            if (!corners.TryGetValue(point, out var index))
-            {
-                corners[point] = index = corners.Count;
-                positions.AddRange(point.X, point.Y, point.Z);
-            }
-
-            indices[i] = index;
-        }
-
+        var (positions, indices) = Shared(
+            mesh, vertex => mesh.Vertices[vertex], static (point, data) => data.AddRange(point.X, point.Y, point.Z));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, positions.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, positions, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.EnableVertexAttribArray(0);
