@@ -6,8 +6,9 @@ namespace Zuv.Bench;
 /// <summary>The mission map with 200 challenges, half of them found, while the player walks and a finger pans.</summary>
 internal sealed class MapFrame : Scenario
 {
-    private const int Side = 14;
     private const int Challenges = 200;
+    private const int Columns = 15;
+    private const int Rows = (Challenges + Columns - 1) / Columns;
 
     protected override string Scene => "Gallery";
 
@@ -59,8 +60,8 @@ internal sealed class MapFrame : Scenario
             Type = model.Type,
             LocalesEnabled = model.LocalesEnabled,
             TextFiftyFifty = model.TextFiftyFifty,
-            Lat = top + (height * ((index / Side) + 0.5f) / Side),
-            Lng = left + (width * ((index % Side) + 0.5f) / Side),
+            Lat = top + (height * ((index / Columns) + 0.5f) / Rows),
+            Lng = left + (width * ((index % Columns) + 0.5f) / Columns),
         })];
         database.DownloadMission(mission);
         foreach (var challenge in database.GetMission(1)!.Challenges.Where(challenge => challenge.Id % 2 == 0))
