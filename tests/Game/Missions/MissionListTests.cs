@@ -255,6 +255,32 @@ public sealed class MissionListTests : SceneTest
         ],
     };
 
+    [Fact]
+    public void Of_the_pictures_that_have_arrived_only_those_asked_for_last_stay_decoded_and_one_let_go_is_fetched_again()
+    {
+        List<string?> fetched = [];
+        Replace<IS3Service>().Answer(nameof(IS3Service.FetchAssetAsTexture), arguments =>
+        {
+            fetched.Add((arguments[0] as Image)?.Key);
+            return Task.FromResult(new Texture(1, 1));
+        });
+        OpenWithLocation();
+        fetched.Clear();
+
+        var kept = MissionListController.KeptThumbnails;
+        var pictures = Enumerable.Range(0, kept).Select(index => Fetch(index)).ToList();
+        Assert.Same(pictures[0], Fetch(0));
+        pictures.AddRange(Enumerable.Range(kept, 3).Select(index => Fetch(index)));
+
+        int[] asked = [0, 1, 2, 3, 4, kept + 2];
+        Assert.Equal([false, true, true, true, false, false], [.. asked.Select(index => pictures[index].IsDestroyed)]);
+        Assert.NotSame(pictures[1], Fetch(1));
+        Assert.Equal(kept + 4, fetched.Count);
+        Assert.Equal("thumbnails/1.png", fetched[^1]);
+
+        Texture Fetch(int index) => Controller.FetchThumbnail(new Image { Key = $"thumbnails/{index}.png" }).Result;
+    }
+
     private void OpenWithLocation()
     {
         Phone.Permissions.Set(PermissionNames.FineLocation, PermissionAnswer.Granted);

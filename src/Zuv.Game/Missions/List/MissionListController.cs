@@ -8,6 +8,9 @@ public sealed class MissionListController : Controller<MissionListState>
 {
     public const string LoadingOverlayName = "LocalizationLoadingBackground";
 
+    /// <summary>How many pictures that have arrived stay decoded for rows that come back into sight.</summary>
+    public const int KeptThumbnails = 24;
+
     private const double MilesRadius = 3958.8;
     private const double KilometresRadius = 6371;
 
@@ -23,7 +26,8 @@ public sealed class MissionListController : Controller<MissionListState>
     [Inject] private readonly IPersistanceService _persistanceService = null!;
     [Inject] private readonly IAssetService _assetService = null!;
 
-    private readonly Dictionary<string, Task<Texture>> _thumbnails = [];
+    private readonly Dictionary<string, (Task<Texture> Fetch, long Use)> _thumbnails = [];
+    private long _thumbnailUses;
 
     // A failed first load shows nothing, so the first load that succeeds is the one that sets the screen up.
     private bool _hasLoaded;
@@ -207,20 +211,26 @@ public sealed class MissionListController : Controller<MissionListState>
 
     public double DegreesToRadians(double degrees) => degrees * Math.PI / 180;
 
-    /// <summary>A row that comes back into sight shows the picture it had, without reading and decoding it again.</summary>
+    /// <summary>
+    /// A row that comes back into sight shows the picture it had, without reading and decoding it again. Of the pictures that
+    /// have arrived, those that rows asked for longest ago are let go once there are more than a few, so that scrolling
+    /// through a long list does not keep every one decoded.
+    /// </summary>
     public async Task<Texture> FetchThumbnail(Image? image)
     {
         if (image?.Key is not { } key)
             return await _s3Service.FetchAssetAsTexture(image);
-        if (!_thumbnails.TryGetValue(key, out var fetch))
-            _thumbnails[key] = fetch = _s3Service.FetchAssetAsTexture(image);
+        var fetch = _thumbnails.TryGetValue(key, out var kept) ? kept.Fetch : _s3Service.FetchAssetAsTexture(image);
+        _thumbnails[key] = (fetch, ++_thumbnailUses);
+        LetGoOfOldThumbnails();
         try
         {
             return await fetch;
         }
         catch
         {
-            _thumbnails.Remove(key);
+            if (_thumbnails.TryGetValue(key, out var failed) && failed.Fetch == fetch)
+                _thumbnails.Remove(key);
             throw;
         }
     }
@@ -255,6 +265,17 @@ public sealed class MissionListController : Controller<MissionListState>
         if (isRefresh)
             ShowErrorMessage("Title/REFRESH_NO_INTERNET", "Message/REFRESH_STATIC");
         return stored;
+    }
+
+    private void LetGoOfOldThumbnails()
+    {
+        while (_thumbnails.Count > KeptThumbnails
+               && _thumbnails.Where(each => each.Value.Fetch.IsCompletedSuccessfully).MinBy(each => each.Value.Use) is
+               { Key: { } oldest, Value.Fetch: var fetch })
+        {
+            _thumbnails.Remove(oldest);
+            fetch.Result.DestroyNow();
+        }
     }
 
     private string? NameOf(MissionListItem mission) => mission.Name?[_settingsService.SelectedLocale] ?? mission.Name?.ToString();
