@@ -17,7 +17,7 @@ internal abstract class Scenario
     protected virtual string? MissionsFolder => null;
 
     /// <summary>Runs the scenario in a new process, and tells whether it succeeded.</summary>
-    public bool RunApart()
+    public virtual bool RunApart()
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!, [GetType().Name, Apart]);
         using var prepared = Prepare(start);

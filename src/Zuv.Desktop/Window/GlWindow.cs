@@ -193,10 +193,22 @@ public sealed unsafe class GlWindow : IDisposable
         LastShowWait = default;
         if (!_unshown)
             return;
+        var first = !_shownOnce;
         (_unshown, _shownOnce) = (false, true);
         var began = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(Handle);
         LastShowWait = Stopwatch.GetElapsedTime(began);
+        if (first)
+        {
+            var since = SinceProcessStart();
+            Log.Info(FormattableString.Invariant($"Window: the first frame was shown {since:0} ms after the process started"));
+        }
+    }
+
+    private static double SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 
     public void Dispose()
