@@ -176,14 +176,20 @@ public sealed unsafe class GlWindow : IDisposable
         Show();
     }
 
+    /// <summary>Hands what is drawn so far to the driver, which starts on it at once; the frame is not shown for it.</summary>
+    public void HandOver()
+    {
+        Skia.Flush();
+        _glFlush();
+    }
+
     /// <summary>
     /// Hands the frame to the driver, without waiting for it: a software driver draws it on threads of its own while the
     /// next frame's work goes on, and <see cref="Show"/> then waits only for what is left.
     /// </summary>
     public void Submit()
     {
-        Skia.Flush();
-        _glFlush();
+        HandOver();
         _unshown = true;
     }
 

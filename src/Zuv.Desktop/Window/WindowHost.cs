@@ -57,6 +57,7 @@ public sealed class WindowHost : Host
         Window.TakeBack();
         Display.IsReadying = Window.IsWarmingUp;
 
+        FrameRenderer.HandOver = Window.HandOver;
         SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height, ShowLast);
 
         // The boot scene is built and started before the window's first frame, which then only has to draw it.
@@ -127,6 +128,7 @@ public sealed class WindowHost : Host
     public override void Dispose()
     {
         Display.IsReadying = false;
+        FrameRenderer.HandOver = null;
         base.Dispose();
         Window.Dispose();
     }

@@ -8,6 +8,12 @@ public static class FrameRenderer
     private static readonly DrawList List = new();
     private static readonly List<Camera?> Passes = [];
 
+    /// <summary>
+    /// Hands what the screen's canvases have drawn so far to the driver, which may start on it while the rest is noted down:
+    /// a software driver draws on threads of its own, and would otherwise wait for the whole frame.
+    /// </summary>
+    public static Action? HandOver { get; set; }
+
     /// <summary>Draws a camera's 3D objects, over its backdrop canvases and under its others.</summary>
     public static Action<Camera, SKCanvas>? DrawSpace { get; set; }
 
@@ -79,6 +85,8 @@ public static class FrameRenderer
         List.Draw(canvas, ..List.BackdropCount);
         if (camera is not null && DrawSpace is not null)
             Log.Guard((camera, canvas), static pass => DrawSpace!(pass.camera, pass.canvas));
-        List.Draw(canvas, List.BackdropCount..);
+
+        // A camera's pass is handed over whole: the 3D's own buffers change between its parts.
+        List.Draw(canvas, List.BackdropCount.., camera is null ? HandOver : null);
     }
 }

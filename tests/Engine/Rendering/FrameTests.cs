@@ -207,4 +207,71 @@ public class FrameTests : CanvasTest
         Runtime.Step(FrameSeconds, draw);
         Assert.Equal((layouts, bytes), (Layout.Count, GC.GetAllocatedBytesForCurrentThread()));
     }
+
+    [Theory]
+    [InlineData(30, 20, 8)]
+    [InlineData(0, 6, -4)]
+    [InlineData(60, 2, 24)]
+    [InlineData(90, 30, 0)]
+    public void A_shadow_under_an_opaque_shape_looks_the_same_when_only_its_rim_is_drawn(float radius, float blur, float drop)
+    {
+        var shape = new Rect(40.5f, 30, 180, 120);
+        var stencil = Stencil();
+        var (from, to) = (new Edges(19), new Edges(MathF.Min(radius + blur, 55) + 5));
+        var box = Painter.ToSkia((shape with { Y = shape.Y - drop }).Inflate(blur));
+
+        using var paint = new SKPaint { Color = SKColors.Black };
+        Assert.Equal(Drawn(default), Drawn(Painter.Covered.By(shape, radius, pixel: 1)));
+
+        SKColor[] Drawn(Painter.Covered covered)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(300, 260));
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.White);
+            canvas.Translate(0, 200);
+            paint.Color = SKColors.Black.WithAlpha(160);
+            Painter.DrawSliced(canvas, stencil, from, box, to, paint, withMiddle: true, covered);
+            (paint.Color, paint.IsAntialias) = (SKColors.Orange, true);
+            canvas.DrawRoundRect(Painter.ToSkia(shape), radius, radius, paint);
+            using var bitmap = SKBitmap.FromImage(surface.Snapshot());
+            return bitmap.Pixels;
+        }
+    }
+
+    [Fact]
+    public void The_screen_is_handed_over_in_parts_as_it_is_drawn_and_a_camera_pass_whole()
+    {
+        var parts = 0;
+        FrameRenderer.HandOver = () => parts++;
+        try
+        {
+            var camera = Spawn(new Camera { ClearColor = Color.White });
+            var seen = Stage.Spawn(SceneObject.Ui("Seen", new Canvas { Space = CanvasSpace.Camera, Camera = camera }));
+            var (last, lastSeen) = (Screen, seen);
+            for (var i = 0; i < 40; i++)
+            {
+                last = Put(Screen, new(i * 10, 0, 10, 10), new Picture { Color = Red });
+                lastSeen = Put(seen, new(i * 10, 20, 10, 10), new Picture { Color = Blue });
+            }
+
+            var frame = FrameRenderer.Capture();
+            Color At(SceneObject node) => Canvas.ScreenArea(node.Rect).Center is var point ? frame.GetPixel((int)point.X, (int)point.Y) : default;
+            Assert.Equal((Red, Blue, 2), (At(last), At(lastSeen), parts));
+        }
+        finally
+        {
+            FrameRenderer.HandOver = null;
+        }
+    }
+
+    /// <summary>Soft in alpha from its middle out, as a blurred shape's stencil is.</summary>
+    private static SKImage Stencil()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(40, 40, SKColorType.Alpha8));
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(20, 20), 20, [SKColors.Black, SKColors.Transparent],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawRect(0, 0, 40, 40, paint);
+        return surface.Snapshot();
+    }
 }

@@ -82,7 +82,7 @@ public sealed class Painter
     internal static float Limit(float radius, Rect area) => MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
 
     internal static void DrawSliced(
-        SKCanvas canvas, SKImage image, Edges from, SKRect box, Edges to, SKPaint brush, bool withMiddle)
+        SKCanvas canvas, SKImage image, Edges from, SKRect box, Edges to, SKPaint brush, bool withMiddle, Covered covered = default)
     {
         ReadOnlySpan<float> u = [0, from.Left, image.Width - from.Right, image.Width];
         ReadOnlySpan<float> v = [0, from.Top, image.Height - from.Bottom, image.Height];
@@ -95,7 +95,8 @@ public sealed class Painter
             if (x[i + 1] <= x[i] || y[j + 1] <= y[j] || (cell == 4 && !withMiddle))
                 continue;
             var (source, target) = (new SKRect(u[i], v[j], u[i + 1], v[j + 1]), new SKRect(x[i], y[j], x[i + 1], y[j + 1]));
-            canvas.DrawImage(image, source, target, new SKSamplingOptions(SKFilterMode.Linear), brush);
+            if (covered.Trim(ref source, ref target))
+                canvas.DrawImage(image, source, target, new SKSamplingOptions(SKFilterMode.Linear), brush);
         }
     }
 
@@ -143,5 +144,58 @@ public sealed class Painter
         var size = new SKSize(image.Width / PixelsPerUnit.X, image.Height / PixelsPerUnit.Y);
         var error = Vector2.Abs(new Vector2(size.Width - box.Width, size.Height - box.Height)) * PixelsPerUnit;
         return IsUpright && error is { X: <= 0.51f, Y: <= 0.51f } ? SKRect.Create(OnPixels(box.Location), size) : box;
+    }
+
+    /// <summary>
+    /// What an opaque rounded shape drawn over a slicing hides of it: a band as wide as the shape and one as tall, each short
+    /// of its corners and of the pixel on its edge that is blended. A slice that a band spans across is cut back to what shows.
+    /// </summary>
+    internal readonly struct Covered(SKRect wide, SKRect tall)
+    {
+        public static Covered By(Rect shape, float radius, float pixel)
+        {
+            var corner = Limit(radius, shape) + pixel;
+            var area = ToSkia(shape);
+            return new Covered(
+                new SKRect(area.Left + pixel, area.Top + corner, area.Right - pixel, area.Bottom - corner),
+                new SKRect(area.Left + corner, area.Top + pixel, area.Right - corner, area.Bottom - pixel));
+        }
+
+        /// <summary>Whether any of the slice shows.</summary>
+        public bool Trim(ref SKRect source, ref SKRect target)
+        {
+            var seen = Trimmed(Trimmed(target, wide), tall);
+            if (seen.Width <= 0 || seen.Height <= 0)
+                return false;
+            if (seen == target)
+                return true;
+            var (scaleX, scaleY) = (source.Width / target.Width, source.Height / target.Height);
+            source = new SKRect(
+                source.Left + ((seen.Left - target.Left) * scaleX), source.Top + ((seen.Top - target.Top) * scaleY),
+                source.Right - ((target.Right - seen.Right) * scaleX), source.Bottom - ((target.Bottom - seen.Bottom) * scaleY));
+            target = seen;
+            return true;
+        }
+
+        private static SKRect Trimmed(SKRect seen, SKRect band)
+        {
+            if (Spans(band.Left, band.Right, seen.Left, seen.Right))
+                (seen.Top, seen.Bottom) = Cut(seen.Top, seen.Bottom, band.Top, band.Bottom);
+            if (Spans(band.Top, band.Bottom, seen.Top, seen.Bottom))
+                (seen.Left, seen.Right) = Cut(seen.Left, seen.Right, band.Left, band.Right);
+            return seen;
+        }
+
+        private static bool Spans(float low, float high, float from, float to) => low < high && low <= from && to <= high;
+
+        /// <summary>What is left of a span once a band is taken from one end of it; a band within it leaves it whole.</summary>
+        private static (float From, float To) Cut(float from, float to, float low, float high)
+        {
+            if (low >= high || high <= from || low >= to)
+                return (from, to);
+            if (low <= from)
+                return (MathF.Min(high, to), to);
+            return high >= to ? (from, MathF.Max(low, from)) : (from, to);
+        }
     }
 }

@@ -31,7 +31,10 @@ internal static class SoftShadows
         var from = new Edges((stencil.Width / 2f) - 1, (stencil.Height / 2f) - 1);
         var to = new Edges(from.Left * UnitsPerPixel, from.Top * UnitsPerPixel);
         var withMiddle = !middleIsHidden || MathF.Abs(shadow.Drop) > to.Top - (blur * UnitsPerPixel);
-        Painter.DrawSliced(painter.Canvas, stencil, from, box, to, painter.Brush(shadow.Color), withMiddle);
+        // Under a shape that hides its middle, only the rim of the shadow shows.
+        var pixel = 1 / MathF.Max(1e-3f, MathF.Min(painter.PixelsPerUnit.X, painter.PixelsPerUnit.Y));
+        var covered = middleIsHidden && painter.IsUpright ? Painter.Covered.By(shape, radius, pixel) : default;
+        Painter.DrawSliced(painter.Canvas, stencil, from, box, to, painter.Brush(shadow.Color), withMiddle, covered);
     }
 
     /// <summary>Makes the stencil for such a shadow on another thread, unless it is there, for the frame that draws it.</summary>
