@@ -9,7 +9,7 @@ public static class FrameRenderer
     private static readonly List<Camera?> Passes = [];
 
     /// <summary>
-    /// Hands what the screen's canvases have drawn so far to the driver, which may start on it while the rest is noted down:
+    /// Hands what is drawn so far to the driver, which may start on it while the rest is noted down:
     /// a software driver draws on threads of its own, and would otherwise wait for the whole frame.
     /// </summary>
     public static Action? HandOver { get; set; }
@@ -34,7 +34,13 @@ public static class FrameRenderer
         if (passes[0]?.ClearColor is null)
             canvas.Clear(SKColors.Black);
         for (var i = 0; i < passes.Count; i++)
+        {
+            // What the cameras drew goes to the driver whole, before the screen's canvases are noted down.
+            if (i > 0 && passes[i] is null)
+                HandOver?.Invoke();
             DrawPass(canvas, passes[i]);
+        }
+
         canvas.RestoreToCount(saved);
     }
 

@@ -239,7 +239,7 @@ public class FrameTests : CanvasTest
     }
 
     [Fact]
-    public void The_screen_is_handed_over_in_parts_as_it_is_drawn_and_a_camera_pass_whole()
+    public void A_camera_pass_is_handed_over_whole_and_the_screen_in_parts_as_it_is_drawn()
     {
         var parts = 0;
         FrameRenderer.HandOver = () => parts++;
@@ -256,7 +256,7 @@ public class FrameTests : CanvasTest
 
             var frame = FrameRenderer.Capture();
             Color At(SceneObject node) => Canvas.ScreenArea(node.Rect).Center is var point ? frame.GetPixel((int)point.X, (int)point.Y) : default;
-            Assert.Equal((Red, Blue, 2), (At(last), At(lastSeen), parts));
+            Assert.Equal((Red, Blue, 1 + 2), (At(last), At(lastSeen), parts));
         }
         finally
         {
