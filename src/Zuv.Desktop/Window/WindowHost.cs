@@ -57,7 +57,7 @@ public sealed class WindowHost : Host
         Window.TakeBack();
         Display.IsReadying = Window.IsWarmingUp;
 
-        FrameRenderer.HandOver = Window.HandOver;
+        FrameRenderer.HandOver = HandOver;
         SpaceRenderer.Install(Window.Skia, GlWindow.FindFunction, () => Window.Size.Height, ShowLast);
 
         // The boot scene is built and started before the window's first frame, which then only has to draw it.
@@ -183,6 +183,13 @@ public sealed class WindowHost : Host
         canvas.Restore();
         Panel.Draw(canvas);
         ShowLast();
+    }
+
+    /// <summary>Shows the last frame before any of this one's drawing reaches the window, then hands that drawing over.</summary>
+    private void HandOver()
+    {
+        ShowLast();
+        Window.HandOver();
     }
 
     /// <summary>Shows the frame handed over before this one, and counts the wait as this frame's.</summary>

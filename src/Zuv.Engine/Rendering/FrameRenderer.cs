@@ -92,7 +92,7 @@ public static class FrameRenderer
         if (camera is not null && DrawSpace is not null)
             Log.Guard((camera, canvas), static pass => DrawSpace!(pass.camera, pass.canvas));
 
-        // A camera's pass is handed over whole: the 3D's own buffers change between its parts.
+        // A camera's pass is handed over whole, once its 3D is drawn: in parts, its frames took longer.
         List.Draw(canvas, List.BackdropCount.., camera is null ? HandOver : null);
     }
 }

@@ -239,6 +239,33 @@ public class FrameTests : CanvasTest
     }
 
     [Fact]
+    public void A_shadow_is_the_same_under_an_opaque_shape_whose_middle_hides_it_and_under_one_all_but_opaque()
+    {
+        Spawn(new Camera { ClearColor = Color.White });
+        foreach (var (radius, drop) in new[] { (30f, 8f), (0f, -6f), (50f, 30f) })
+        {
+            var shadow = new Shadow(Color.Black, 24, drop);
+            var shape = Put(Screen, new(60, 60, 300, 200), new Picture { Color = Red, Radius = radius, Shadow = shadow });
+            var almost = Red.WithAlpha(0.998f);
+            var picture = Put(Screen, new(460, 60, 300, 200), new Picture { Color = almost, Radius = radius, Shadow = shadow });
+            var frame = FrameRenderer.Capture();
+            var (left, right) = (Canvas.ScreenArea(shape.Rect), Canvas.ScreenArea(picture.Rect));
+            for (var y = (int)left.Min.Y - 30; y < left.Max.Y + 30; y++)
+            {
+                for (var x = (int)left.Min.X - 30; x < left.Max.X + 30; x++)
+                {
+                    var (a, b) = (frame.GetPixel(x, y), frame.GetPixel(x + (int)(right.Min.X - left.Min.X), y));
+                    var apart = MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+                    Assert.True(apart < 0.02f, $"{a} and {b} at {x}, {y}");
+                }
+            }
+
+            shape.DestroyNow();
+            picture.DestroyNow();
+        }
+    }
+
+    [Fact]
     public void A_camera_pass_is_handed_over_whole_and_the_screen_in_parts_as_it_is_drawn()
     {
         var parts = 0;
@@ -255,7 +282,12 @@ public class FrameTests : CanvasTest
             }
 
             var frame = FrameRenderer.Capture();
-            Color At(SceneObject node) => Canvas.ScreenArea(node.Rect).Center is var point ? frame.GetPixel((int)point.X, (int)point.Y) : default;
+            Color At(SceneObject node)
+            {
+                var at = Canvas.ScreenArea(node.Rect).Center;
+                return frame.GetPixel((int)at.X, (int)at.Y);
+            }
+
             Assert.Equal((Red, Blue, 1 + 2), (At(last), At(lastSeen), parts));
         }
         finally

@@ -82,7 +82,8 @@ public sealed class Painter
     internal static float Limit(float radius, Rect area) => MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
 
     internal static void DrawSliced(
-        SKCanvas canvas, SKImage image, Edges from, SKRect box, Edges to, SKPaint brush, bool withMiddle, Covered covered = default)
+        SKCanvas canvas, SKImage image, Edges from, SKRect box, Edges to, SKPaint brush, bool withMiddle,
+        Covered covered = default)
     {
         ReadOnlySpan<float> u = [0, from.Left, image.Width - from.Right, image.Width];
         ReadOnlySpan<float> v = [0, from.Top, image.Height - from.Bottom, image.Height];
