@@ -50,6 +50,18 @@ public sealed class SimulatedCameraTests : EngineTest
     }
 
     [Fact]
+    public void APosterPrintedLargerThanTheFramesShowIsReadSmallerInItsOwnShapeAndStillScans()
+    {
+        File.WriteAllBytes(Path.Combine(DataFolder, "code.png"), QrPicture(Code, 1000).EncodePng());
+        var feed = new CameraFeed();
+        feed.Play();
+        Step();
+        var poster = Assert.Single(_phone.Cameras.World.Posters);
+        Assert.Equal((640, 640), (poster.Picture.Width, poster.Picture.Height));
+        Assert.Equal(Code, new QrDecoder().Decode(feed.Texture.Pixels, feed.Width, feed.Height));
+    }
+
+    [Fact]
     public void PlanesArriveAheadOfThePlayerAndAgainAfterAReset()
     {
         _phone.Pose.Yaw = 70;

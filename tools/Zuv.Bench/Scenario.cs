@@ -29,6 +29,7 @@ internal abstract class Scenario
     public int Run()
     {
         StartupProfile.Begin();
+        using var watching = Watching();
         var folder = Directory.CreateTempSubdirectory("zuvarin-bench-");
         try
         {
@@ -118,6 +119,9 @@ internal abstract class Scenario
         GC.Collect();
         return ResidentMegabytes();
     }
+
+    /// <summary>What watches the process from its start, before the app's session; disposed of as the scenario ends.</summary>
+    protected virtual IDisposable? Watching() => null;
 
     /// <summary>Readies what the scenario's process starts with; what it gives back is disposed of once that has ended.</summary>
     protected virtual IDisposable? Prepare(ProcessStartInfo start) => null;

@@ -10,9 +10,9 @@ namespace Zuv.Desktop.Window;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const int StencilBits = 8;
-    private const long SkiaCacheBytes = 24 << 20;
+    private const long SkiaCacheBytes = 16 << 20;
     private const uint Rgba8 = 0x8058;
-    private const int MostAheadWindows = 6;
+    private const int MostAheadWindows = 4;
 
     private readonly SDL_GLContextState* _gl;
     private readonly delegate* unmanaged<void> _glFlush;

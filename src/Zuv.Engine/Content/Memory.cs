@@ -8,11 +8,14 @@ public static class Memory
     /// <summary>A hint, which the runtime takes only when a collection is worth its cost.</summary>
     public static void SuggestCollection() => GC.Collect(0, GCCollectionMode.Optimized, blocking: false);
 
-    /// <summary>Frees the textures that nothing uses; sound clips are plain memory, and go with the next collection.</summary>
+    /// <summary>
+    /// Frees the textures that nothing uses. Sound clips, pictures' files and a camera's frames are plain memory, in blocks so
+    /// large that only a full collection frees them, which then starts in the background.
+    /// </summary>
     public static void ReleaseUnusedAssets()
     {
         Texture.ReleaseUnused();
-        SuggestCollection();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         NativeHeap.Trim();
     }
 

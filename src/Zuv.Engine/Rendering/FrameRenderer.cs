@@ -26,6 +26,7 @@ public static class FrameRenderer
     /// <summary>Draws one frame of the display's size, through the canvas's present matrix and clip.</summary>
     public static void Draw(SKCanvas canvas)
     {
+        Texture.FreeLeftOnCard();
         var present = canvas.TotalMatrix;
         PresentScale = new Vector2(float.Hypot(present.ScaleX, present.SkewY), float.Hypot(present.SkewX, present.ScaleY));
         var saved = canvas.Save();

@@ -81,7 +81,7 @@ public sealed class Sprite
 
     /// <summary>An image to draw over that many pixels. While the size keeps changing, a near one will do.</summary>
     internal SKImage? ImageFor(SKSizeI pixels, bool nearWillDo, GRContext? card = null) =>
-        _art is not null ? _art.Raster(pixels, nearWillDo) : card is null ? Texture.Image : Texture.ImageOn(card);
+        _art is not null ? _art.Raster(pixels, nearWillDo) : card is null ? Texture.Image : Texture.ImageOn(card, pixels);
 
     /// <summary>
     /// As <see cref="ImageFor(SKSizeI, bool, GRContext?)"/>, for a canvas on the graphics card: vector art comes already

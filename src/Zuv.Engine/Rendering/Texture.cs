@@ -10,10 +10,18 @@ public sealed class Texture : IDestroyable
 
     private static readonly ConditionalWeakTable<Texture, object?> Known = [];
 
+    /// <summary>
+    /// The pictures that were moved to a graphics card, held here until their texture lets them go or is gone: Skia must
+    /// free them on the thread that draws, and the collector would free them on one of its own.
+    /// </summary>
+    private static readonly List<(WeakReference<Texture> Owner, SKImage Image)> OnCard = [];
+
     private byte[]? _encoded;
     private byte[]? _pixels;
     private SKImage? _image;
     private bool _kept;
+    private bool _reducedOnce;
+    private int _longest;
     private int _lastUse = Clock.Frame;
 
     /// <summary>Makes a transparent texture.</summary>
@@ -43,7 +51,7 @@ public sealed class Texture : IDestroyable
         get
         {
             _lastUse = Clock.Frame;
-            return IsDestroyed ? null : _image ??= _encoded is null ? BuildImage() : DecodeImage(_encoded);
+            return IsDestroyed ? null : _image ??= _encoded is null ? BuildImage() : DecodeImage(_encoded, _longest);
         }
     }
 
@@ -53,11 +61,17 @@ public sealed class Texture : IDestroyable
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     /// <summary>Reads a PNG, JPEG, WebP, GIF or BMP file's bytes, on any thread; null if they are no picture.</summary>
-    public static Texture? Decode(byte[]? file)
+    public static Texture? Decode(byte[]? file) => Decode(file, 0);
+
+    /// <summary>
+    /// As <see cref="Decode(byte[])"/>, but a picture longer than that on its longer side is reduced to it, each time it is
+    /// decoded: for one that is never shown larger.
+    /// </summary>
+    public static Texture? Decode(byte[]? file, int longestSide)
     {
-        if (file is not { Length: > 0 } || DecodeImage(file) is not { } image)
+        if (file is not { Length: > 0 } || DecodeImage(file, longestSide) is not { } image)
             return null;
-        return new Texture(image.Width, image.Height) { _image = image, _encoded = file };
+        return new Texture(image.Width, image.Height) { _image = image, _encoded = file, _longest = longestSide };
     }
 
     /// <summary>
@@ -116,20 +130,41 @@ public sealed class Texture : IDestroyable
     }
 
     /// <summary>
-    /// As <see cref="Image"/>, for drawing on that graphics card. A picture kept decoded is moved there, with its mipmaps, the
-    /// first time: the card would otherwise hold a copy of it beside the one in memory. Its file stays, for its pixels.
+    /// As <see cref="Image"/>, for drawing on that graphics card over that many pixels. A picture from a file is moved there
+    /// the first time, as the card would otherwise hold a copy of it beside the one in memory; its file stays, for its
+    /// pixels. One kept decoded takes its mipmaps along and lives outside Skia's cache. One that is also drawn at less than
+    /// half its size stays in memory from then on, where it is halved for that on the CPU.
     /// </summary>
-    internal SKImage? ImageOn(GRContext card)
+    internal SKImage? ImageOn(GRContext card, SKSizeI pixels)
     {
-        if (Image is { IsTextureBacked: false } raster && _kept && _encoded is not null
-            && raster.ToTextureImage(card, true, false) is { } moved)
+        if (!_kept && Width > 2 * pixels.Width && !_reducedOnce)
+        {
+            _reducedOnce = true;
+            if (_image is { IsTextureBacked: true })
+                DropImage();
+        }
+
+        if (Image is { IsTextureBacked: false } raster && _encoded is not null && (_kept || !_reducedOnce)
+            && raster.ToTextureImage(card, _kept, !_kept) is { } moved)
         {
             raster.Dispose();
             _image = moved;
+            OnCard.Add((new WeakReference<Texture>(this), moved));
         }
 
         return _image;
     }
+
+    /// <summary>Frees the pictures on the card whose textures are gone, and forgets those freed already. Where it draws.</summary>
+    internal static void FreeLeftOnCard() => OnCard.RemoveAll(static held =>
+    {
+        if (held.Image.Handle == IntPtr.Zero)
+            return true;
+        if (held.Owner.TryGetTarget(out var texture) && texture._image == held.Image)
+            return false;
+        held.Image.Dispose();
+        return true;
+    });
 
     public Color GetPixel(int x, int y)
     {
@@ -214,7 +249,7 @@ public sealed class Texture : IDestroyable
         Changed();
     }
 
-    private static SKImage? DecodeImage(byte[] file)
+    private static SKImage? DecodeImage(byte[] file, int longest)
     {
         using var data = SKData.CreateCopy(file);
 
@@ -222,13 +257,20 @@ public sealed class Texture : IDestroyable
         using var lazy = SKImage.FromEncodedData(data);
         if (lazy is null || (long)lazy.Width * lazy.Height > MaxPixels)
             return null;
-        using var bitmap = new SKBitmap(lazy.Width, lazy.Height, SKColorType.Rgba8888, lazy.AlphaType switch
-        {
-            SKAlphaType.Opaque => SKAlphaType.Opaque,
-            _ => SKAlphaType.Premul,
-        });
+        var alpha = lazy.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(lazy.Width, lazy.Height, SKColorType.Rgba8888, alpha);
         if (!lazy.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow))
             return null;
+        var scale = longest > 0 ? MathF.Min(1, (float)longest / Math.Max(lazy.Width, lazy.Height)) : 1;
+        if (scale < 1)
+        {
+            var (width, height) = ((int)MathF.Round(lazy.Width * scale), (int)MathF.Round(lazy.Height * scale));
+            using var reduced = new SKBitmap(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, alpha);
+            bitmap.ScalePixels(reduced, new SKSamplingOptions(SKFilterMode.Linear));
+            reduced.SetImmutable();
+            return SKImage.FromBitmap(reduced);
+        }
+
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -253,7 +295,7 @@ public sealed class Texture : IDestroyable
 
     /// <summary>The picture in memory: one that lives on the graphics card is decoded again from its file for the while.</summary>
     private Readable ImageInMemory() =>
-        _image is { IsTextureBacked: true } && _encoded is { } file && DecodeImage(file) is { } decoded
+        _image is { IsTextureBacked: true } && _encoded is { } file && DecodeImage(file, _longest) is { } decoded
             ? new Readable(decoded, Owned: true)
             : new Readable(RequireImage(), Owned: false);
 

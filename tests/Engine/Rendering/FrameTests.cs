@@ -42,6 +42,30 @@ public class FrameTests : CanvasTest
     }
 
     [Fact]
+    public void A_picture_reduced_as_it_is_decoded_keeps_its_shape_and_is_reduced_again_after_a_release()
+    {
+        var halves = new byte[40 * 20 * 4];
+        for (var i = 0; i < halves.Length; i += 4)
+        {
+            var left = i / 4 % 40 < 20;
+            (halves[i], halves[i + 2], halves[i + 3]) = (left ? (byte)255 : (byte)0, left ? (byte)0 : (byte)255, 255);
+        }
+
+        var file = Texture.FromPixels(40, 20, halves).EncodePng();
+        Assert.Equal((40, 20), (Texture.Decode(file)!.Width, Texture.Decode(file)!.Height));
+
+        var texture = Texture.Decode(file, 10)!;
+        Assert.Equal((10, 5, Red, Blue), (texture.Width, texture.Height, texture.GetPixel(1, 2), texture.GetPixel(8, 2)));
+        Step(2);
+        Texture.ReleaseUnused();
+        Assert.False(texture.HoldsImage);
+
+        Put(Screen, new(0, 0, 200, 200), new Picture { Texture = texture });
+        Assert.Equal((Red, Blue), (PixelAt(10, 50), PixelAt(90, 50)));
+        Assert.Equal((10, 5, Red, Blue), (texture.Width, texture.Height, texture.GetPixel(1, 2), texture.GetPixel(8, 2)));
+    }
+
+    [Fact]
     public void A_texture_kept_decoded_outlives_a_release_and_draws()
     {
         var texture = Texture.Decode(RedUnderBlue.EncodePng())!;

@@ -5,7 +5,7 @@ namespace Zuv.Bench;
 
 /// <summary>
 /// A new player's first day, as its journey plays it: the longest frame on the way, over the launch before its restart and the
-/// one after, and the resident memory at the end of the first launch, as the collector has left it. The frames go on while
+/// one after, and the resident memory at its highest over the first launch, from the process's start. The frames go on while
 /// requests and work on other threads are under way, as they do for a player, rather than waiting for them as the driver's do.
 /// </summary>
 internal sealed class FirstLaunch : Scenario
@@ -14,6 +14,7 @@ internal sealed class FirstLaunch : Scenario
 
     private double _longest, _resident;
     private string? _handover;
+    private ResidentPeak? _peak;
 
     protected override void Measure(WindowHost host)
     {
@@ -22,12 +23,14 @@ internal sealed class FirstLaunch : Scenario
         var timed = new TimedHost(host);
         var player = new Player(timed, Path.GetTempPath(), holdsTime: false);
         steps[..restart].ForEach(player.Perform);
-        (_longest, _resident) = (timed.LongestMs, ResidentMegabytes());
+        (_longest, _resident) = (timed.LongestMs, _peak!.Megabytes);
 
         // The app quits here; a new process plays the rest, as the driver would.
         _handover = Path.GetTempFileName();
         Handover.Of(host, steps[(restart + 1)..]).Save(_handover);
     }
+
+    protected override IDisposable Watching() => _peak = new ResidentPeak();
 
     /// <summary>A new player on a computer where the game has never run: both launches share the caches.</summary>
     protected override IDisposable Prepare(ProcessStartInfo start) => EmptyCaches(start);
