@@ -125,6 +125,9 @@ public sealed class Texture : IDestroyable
     /// </summary>
     public void KeepDecoded()
     {
+        // One moved to the card already went without the mipmaps that a kept picture takes along.
+        if (_image is { IsTextureBacked: true })
+            DropImage();
         _ = Image;
         _kept = true;
     }
@@ -132,12 +135,13 @@ public sealed class Texture : IDestroyable
     /// <summary>
     /// As <see cref="Image"/>, for drawing on that graphics card over that many pixels. A picture from a file is moved there
     /// the first time, as the card would otherwise hold a copy of it beside the one in memory; its file stays, for its
-    /// pixels. One kept decoded takes its mipmaps along and lives outside Skia's cache. One that is also drawn at less than
-    /// half its size stays in memory from then on, where it is halved for that on the CPU.
+    /// pixels. It lives outside Skia's cache, which could not free it while the texture holds it, and would free all else
+    /// in every frame once such pictures filled it. One kept decoded takes its mipmaps along. One that is also drawn at
+    /// less than half its size stays in memory from then on, where it is halved for that on the CPU.
     /// </summary>
     internal SKImage? ImageOn(GRContext card, SKSizeI pixels)
     {
-        if (!_kept && Width > 2 * pixels.Width && !_reducedOnce)
+        if (!_kept && pixels.Width > 0 && Width > 2 * pixels.Width && !_reducedOnce)
         {
             _reducedOnce = true;
             if (_image is { IsTextureBacked: true })
@@ -145,7 +149,7 @@ public sealed class Texture : IDestroyable
         }
 
         if (Image is { IsTextureBacked: false } raster && _encoded is not null && (_kept || !_reducedOnce)
-            && raster.ToTextureImage(card, _kept, !_kept) is { } moved)
+            && raster.ToTextureImage(card, _kept, false) is { } moved)
         {
             raster.Dispose();
             _image = moved;
@@ -262,17 +266,25 @@ public sealed class Texture : IDestroyable
         if (!lazy.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow))
             return null;
         var scale = longest > 0 ? MathF.Min(1, (float)longest / Math.Max(lazy.Width, lazy.Height)) : 1;
-        if (scale < 1)
+        var (width, height) = ((int)MathF.Round(lazy.Width * scale), (int)MathF.Round(lazy.Height * scale));
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        var picture = bitmap;
+        while (picture.Width != width || picture.Height != height)
         {
-            var (width, height) = ((int)MathF.Round(lazy.Width * scale), (int)MathF.Round(lazy.Height * scale));
-            using var reduced = new SKBitmap(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, alpha);
-            bitmap.ScalePixels(reduced, new SKSamplingOptions(SKFilterMode.Linear));
-            reduced.SetImmutable();
-            return SKImage.FromBitmap(reduced);
+            // Halved at most each time, every pixel of the larger is blended into the smaller.
+            var (across, down) = (Math.Max(width, picture.Width / 2), Math.Max(height, picture.Height / 2));
+            var step = new SKBitmap(across, down, SKColorType.Rgba8888, alpha);
+            picture.ScalePixels(step, new SKSamplingOptions(SKFilterMode.Linear));
+            if (picture != bitmap)
+                picture.Dispose();
+            picture = step;
         }
 
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        picture.SetImmutable();
+        var image = SKImage.FromBitmap(picture);
+        if (picture != bitmap)
+            picture.Dispose();
+        return image;
     }
 
     private SKImage RequireImage() => Image ?? throw new ObjectDisposedException(nameof(Texture));

@@ -24,6 +24,7 @@ internal sealed class FirstLaunch : Scenario
         var player = new Player(timed, Path.GetTempPath(), holdsTime: false);
         steps[..restart].ForEach(player.Perform);
         (_longest, _resident) = (timed.LongestMs, _peak!.Megabytes);
+        _peak.Dispose();
 
         // The app quits here; a new process plays the rest, as the driver would.
         _handover = Path.GetTempFileName();
