@@ -24,8 +24,7 @@ internal static class ProfileScene
                                         .Spaced(Gap.Tiny).Wide())
                                 .Spaced(Gap.Medium),
                             ErrorText().Into(out profile.errorText),
-                            SecondaryButton("Button/VERIFY_EMAIL", "mail").Into(out profile.verifyEmailButton)
-                                .OnClick(() => App.Instance.Resolve<IAuthService>().ResendVerificationEmail().Forget())),
+                            SecondaryButton("Button/VERIFY_EMAIL", "mail").Into(out profile.verifyEmailButton)),
                         Card(
                                 MenuButton("Button/PROFILE_STATS", "chart").Into(out profile.profileStatsButton),
                                 MenuButton("Button/CHANGE_PROFILE", "users").Into(out profile.changeProfileButton),

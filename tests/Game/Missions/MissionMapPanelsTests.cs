@@ -80,6 +80,21 @@ public sealed class MissionMapPanelsTests : SceneTest
     }
 
     [Fact]
+    public void A_visit_is_stored_every_half_minute_while_the_map_stays_open_and_counted_once_when_it_ends()
+    {
+        OpenMap(Sample.Mission(1));
+        _now = _now.AddSeconds(31);
+        StepSeconds(MissionStatsPresenter.VisitKeptEvery + 0.5f);
+        Assert.Equal((31f, 31f), (State.TotalTimeSpent, State.CurrentTimeSpent));
+
+        _now = _now.AddSeconds(20);
+        StepSeconds(20);
+        Assert.Equal(31f, State.TotalTimeSpent);
+        Leave();
+        Assert.Equal((51f, 51f), (State.TotalTimeSpent, State.CurrentTimeSpent));
+    }
+
+    [Fact]
     public void A_visit_saves_the_path_walked_between_fixes_and_no_leg_to_or_from_a_lost_fix()
     {
         Phone.Permissions.Set(PermissionNames.FineLocation, PermissionAnswer.Granted);

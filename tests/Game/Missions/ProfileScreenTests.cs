@@ -45,6 +45,39 @@ public sealed class ProfileScreenTests : SceneTest
         Assert.Equal(("", false), (create.usernameField.Text, create.animator.GetBool("Show")));
     }
 
+    [Fact]
+    public void The_totals_follow_the_progress_that_a_restore_stores_after_the_profile_was_set()
+    {
+        SignedIn();
+        Open(MenuScreens.Profile);
+        var stats = Stage.Find<ProfileStatsPresenter>()!;
+        Assert.Equal("0 s", stats.timeSpentText!.Text);
+
+        Store(Sample.Mission(1, Sample.Challenge(11)));
+        Database.ManuallySetMissionStateFromNetwork(new MissionStateResponse { Id = 1, TotalTimeSpent = 83 });
+        Database.ManuallySetChallengeStateFromNetwork(new ChallengeStateResponse { Id = 11, MissionId = 1, PointsEarned = 2 });
+        StepSeconds(0.5f);
+        Assert.Equal(("1 min 23 s", "2"), (stats.timeSpentText.Text, stats.pointsText!.Text));
+    }
+
+    [Theory]
+    [InlineData(VerificationMail.Sent, "Email sent", "ashley@example.org (unverified)")]
+    [InlineData(VerificationMail.AlreadyConfirmed, "Already confirmed", "ashley@example.org (verified)")]
+    [InlineData(VerificationMail.Failed, "Email not sent", "ashley@example.org (unverified)")]
+    public void Asking_for_the_mail_again_says_what_came_of_it(VerificationMail outcome, string title, string address)
+    {
+        var auth = SignedIn();
+        auth.Answer("ResendVerificationEmail", _ => Task.FromResult(outcome))
+            .Answer("IsEmailVerified", _ => Task.FromResult(auth.Count("ResendVerificationEmail") > 0 && outcome == VerificationMail.AlreadyConfirmed));
+        Open(MenuScreens.Profile);
+        Assert.Contains("ashley@example.org (unverified)", Texts);
+
+        Tap("Send the confirmation email again");
+        StepSeconds(1);
+        Assert.Contains(title, Texts);
+        Assert.Contains(address, Texts);
+    }
+
     [Theory]
     [InlineData(59, "59 s")]
     [InlineData(60, "1 min 0 s")]
@@ -55,5 +88,14 @@ public sealed class ProfileScreenTests : SceneTest
     {
         Boot();
         Assert.Equal(shown, new ProfileStatsPresenter().CleanTimeForDisplay(seconds));
+    }
+
+    private Stub SignedIn()
+    {
+        var auth = Replace<IAuthService>().Answer("GetUserProfileAsync",
+            _ => Task.FromResult(new PlayerProfileModel { Uid = "account", Email = "ashley@example.org" }));
+        Database.SaveProfiles([Sample.Profile(1)]);
+        Database.SetCurrentProfile(Sample.Profile(1), isLogin: true);
+        return auth;
     }
 }

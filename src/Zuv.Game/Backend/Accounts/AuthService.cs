@@ -96,22 +96,24 @@ public sealed partial class AuthService : IAuthService
         Adopt(await FetchProfiles(token), ^1);
     });
 
-    public Task ResendVerificationEmail() => ExecuteWhenReady(async () =>
+    public Task<VerificationMail> ResendVerificationEmail() => ExecuteWhenReady(async () =>
     {
         try
         {
             if ((await Client.ReloadAsync()).IsEmailVerified)
             {
                 Log.Info("Email already verified.");
-                return;
+                return VerificationMail.AlreadyConfirmed;
             }
 
             await Client.SendVerificationEmailAsync();
             Log.Info("Verification email resent.");
+            return VerificationMail.Sent;
         }
         catch (Exception failure)
         {
             Log.Error(failure.Message);
+            return VerificationMail.Failed;
         }
     });
 

@@ -23,7 +23,8 @@ public interface IAuthService : IService
     /// <summary>Adds a profile to the signed-in account, and makes it the current one.</summary>
     Task CreateProfileAsync(string username, bool isOverThirteen);
 
-    Task ResendVerificationEmail();
+    /// <summary>Sends the confirmation mail unless the address is confirmed already; a failure is logged, not thrown.</summary>
+    Task<VerificationMail> ResendVerificationEmail();
 
     Task<bool> IsEmailVerified();
 

@@ -22,6 +22,12 @@ public sealed class ProfilePresenter : Component
     public Animator? toSPopup;
     public LocalizedString VerifiedLocalization = "Label/VERIFIED";
     public LocalizedString UnverifiedLocalization = "Label/UNVERIFIED";
+    public LocalizedString MailSentTitleLocalization = "Title/VERIFY_EMAIL_SENT";
+    public LocalizedString MailSentMessageLocalization = "Message/VERIFY_EMAIL_SENT";
+    public LocalizedString AlreadyConfirmedTitleLocalization = "Title/EMAIL_ALREADY_CONFIRMED";
+    public LocalizedString AlreadyConfirmedMessageLocalization = "Message/EMAIL_ALREADY_CONFIRMED";
+    public LocalizedString MailFailedTitleLocalization = "Title/VERIFY_EMAIL_FAILED";
+    public LocalizedString MailFailedMessageLocalization = "Message/VERIFY_EMAIL_FAILED";
 
     private ISceneService _sceneService = null!;
     private IAuthService _authService = null!;
@@ -48,6 +54,37 @@ public sealed class ProfilePresenter : Component
     public void ProfileStatsButton_Clicked() => profileStatsPresenter.OrNull()?.ShowProfileStats(true);
 
     public void ChangeProfileButton_Clicked() => profileSelectPresenter.OrNull()?.ShowProfileSelect(true);
+
+    /// <summary>Says what came of asking for the mail; an address confirmed meanwhile is shown so at once.</summary>
+    public async Task VerifyEmailButton_Clicked()
+    {
+        VerificationMail outcome;
+        try
+        {
+            outcome = await _authService.ResendVerificationEmail();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+            outcome = VerificationMail.Failed;
+        }
+
+        if (!this.Exists())
+            return;
+        var (title, message) = outcome switch
+        {
+            VerificationMail.Sent => (MailSentTitleLocalization, MailSentMessageLocalization),
+            VerificationMail.AlreadyConfirmed => (AlreadyConfirmedTitleLocalization, AlreadyConfirmedMessageLocalization),
+            _ => (MailFailedTitleLocalization, MailFailedMessageLocalization),
+        };
+        ZUVModalManager.Show(new ZUVModalData(title.ToString(), message.ToString())
+        {
+            type = ZUV_Modal_Type.One_Button,
+            audioData = new ZUVAudioData(),
+        });
+        if (outcome == VerificationMail.AlreadyConfirmed)
+            await OnProfileUpdated();
+    }
 
     /// <summary>Deleting a single profile is not offered.</summary>
     public void DeleteProfileButton_Clicked()
@@ -104,6 +141,7 @@ public sealed class ProfilePresenter : Component
         deleteAccountButton?.Clicked.Listen(DeleteAccountButton_Clicked);
         profileStatsButton?.Clicked.Listen(ProfileStatsButton_Clicked);
         deleteProfileButton?.Clicked.Listen(DeleteProfileButton_Clicked);
+        verifyEmailButton?.Clicked.Listen(() => VerifyEmailButton_Clicked().Forget());
         _currentProfileSubscription = _persistanceService.SubscribeToDatabaseChangeEvents(
             ChangeKeys.SetProfile, () => OnProfileUpdated().Forget());
     }

@@ -29,6 +29,7 @@ public sealed class ProfileStatsPresenter : Component
     private IPersistanceService _persistanceService = null!;
     private INewSettingsService _settingsService = null!;
     private IDisposable? _currentProfileSubscription;
+    private IDisposable[] _progressSubscriptions = [];
 
     public void ShowProfileStats(bool show) => animator.OrNull()?.SetBool(ProfileScreens.ShowParameter, show);
 
@@ -87,6 +88,12 @@ public sealed class ProfileStatsPresenter : Component
         _settingsService = app.Resolve<INewSettingsService>();
         _currentProfileSubscription = _persistanceService.SubscribeToDatabaseChangeEvents(
             ChangeKeys.SetProfile, () => OnProfileUpdated().Forget());
+        // Setting a profile empties the phone's progress before the profile's own comes back from the server.
+        _progressSubscriptions =
+        [
+            .. ((string[])[ChangeKeys.Challenges, ChangeKeys.Missions, ChangeKeys.MissionDataSaved]).Select(key =>
+                _persistanceService.SubscribeToDatabaseChangeEvents(key, () => OnProfileUpdated().Forget())),
+        ];
     }
 
     protected override void OnStart()
@@ -100,6 +107,8 @@ public sealed class ProfileStatsPresenter : Component
     protected override void OnDestroy()
     {
         _currentProfileSubscription?.Dispose();
+        foreach (var subscription in _progressSubscriptions)
+            subscription.Dispose();
         backButton?.Clicked.Unlisten(BackButton_Clicked);
         missionProgressButton?.Clicked.Unlisten(MissionProgressButton_Clicked);
     }

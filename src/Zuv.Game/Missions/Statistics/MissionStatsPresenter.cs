@@ -9,6 +9,9 @@ namespace Zuv.Game.Missions;
 /// </summary>
 public sealed class MissionStatsPresenter : Component
 {
+    /// <summary>How far the stored visit may lag behind the visit, which is all that the system's ending the app may lose.</summary>
+    public const float VisitKeptEvery = 30;
+
     public Label? ChallengesFoundText;
     public Label? ChallengesCompletedText;
     public Label? QuimblesFoundText;
@@ -129,17 +132,12 @@ public sealed class MissionStatsPresenter : Component
             AgentNameText.Text = _persistanceService.GetCurrentProfile()?.Username ?? GuestAgentLocale.ToString();
         InitialStatsSetup();
         Run(SetGridSize());
+        Run(KeepVisit());
     }
 
     protected override void OnDestroy()
     {
-        MeasureVisit();
-        if (!_visitDiscarded && _missionService.CurrentMission is { } mission && _persistanceService.GetMissionState(mission) is { } state)
-        {
-            (state.CurrentTimeSpent, state.CurrentDistanceTravelled) = (_visitSeconds, _visitDistance);
-            _persistanceService.SaveMissionState(mission, state);
-        }
-
+        SaveVisit();
         _challengeSubscription?.Dispose();
         _missionSubscription?.Dispose();
         Mission.Started -= MissionStartedHandler;
@@ -172,6 +170,26 @@ public sealed class MissionStatsPresenter : Component
         var sampled = SampledDistance;
         _shownTotalDistance += sampled - _visitDistance;
         _visitDistance = sampled;
+    }
+
+    /// <summary>Stores the visit so far as the mission's current values; the store adds what they grew by to the totals.</summary>
+    private void SaveVisit()
+    {
+        MeasureVisit();
+        if (!_visitDiscarded && _missionService.CurrentMission is { } mission && _persistanceService.GetMissionState(mission) is { } state)
+        {
+            (state.CurrentTimeSpent, state.CurrentDistanceTravelled) = (_visitSeconds, _visitDistance);
+            _persistanceService.SaveMissionState(mission, state);
+        }
+    }
+
+    private IEnumerator KeepVisit()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(VisitKeptEvery);
+            SaveVisit();
+        }
     }
 
     private IEnumerator UpdateMissionStats()
