@@ -91,7 +91,7 @@ public sealed class AppSession : IDisposable
         }
     }
 
-    /// <summary>The file's text, or null when it holds more bytes than that. A device or a pipe that never ends stops there.</summary>
+    /// <summary>The file's text, or null when it is longer; a device or a pipe that never ends stops there.</summary>
     private static string? ReadAtMost(string path, int bytes)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
