@@ -38,6 +38,10 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("cannot be read", "--config", config);
         File.WriteAllText(config, "{ \"MM_ENDPOINT\": \"http://127.0.0.1:9/graphql\", \"STATS_URL\": 7 }");
         AssertRefused("must give STATS_URL as text", "--config", config);
+        var padded = new string('/', 1 << 20);
+        File.WriteAllText(config, $$"""{ "MM_ENDPOINT": "http://127.0.0.1:9/graphql", "STATS_URL": "http://h{{padded}}" }""");
+        AssertRefused("is larger than 1 MB", "--config", config);
+        AssertRefused("is larger than 1 MB", "--config", "/dev/zero");
         AssertRefused("takes a position", "--at", "91,0");
     }
 

@@ -61,6 +61,23 @@ public sealed class SimulatedCameraTests : EngineTest
         Assert.Equal(Code, new QrDecoder().Decode(feed.Texture.Pixels, feed.Width, feed.Height));
     }
 
+    /// <summary>A code printed in grey, or in dark grey on a pale card, as the camera films its poster.</summary>
+    [Theory]
+    [InlineData(0.65f, 1f)]
+    [InlineData(0.5f, 0.8f)]
+    public void FaintPostersScan(float ink, float card)
+    {
+        var picture = QrPicture(Code, 370, new(ink, ink, ink), new(card, card, card));
+        File.WriteAllBytes(Path.Combine(DataFolder, "code.png"), picture.EncodePng());
+
+        // Close enough that the code fills most of the frame, where its modules are wider than the local thresholds look.
+        File.WriteAllText(Path.Combine(DataFolder, "code.json"), """{ "lat": 46.200012, "lng": -74.5, "facing": 200 }""");
+        var feed = new CameraFeed();
+        feed.Play();
+        Step();
+        Assert.Equal(Code, new QrDecoder().Decode(feed.Texture.Pixels, feed.Width, feed.Height));
+    }
+
     [Fact]
     public void PlanesArriveAheadOfThePlayerAndAgainAfterAReset()
     {
@@ -221,14 +238,16 @@ public sealed class SimulatedCameraTests : EngineTest
         return (double)sum / a.Length;
     }
 
-    private static Texture QrPicture(string text, int size)
+    private static Texture QrPicture(string text, int size) => QrPicture(text, size, Color.Black, Color.White);
+
+    private static Texture QrPicture(string text, int size, Color ink, Color card)
     {
         var modules = new QRCodeWriter().encode(text, BarcodeFormat.QR_CODE, size, size);
         var picture = new Texture(modules.Width, modules.Height);
         for (var y = 0; y < modules.Height; y++)
         {
             for (var x = 0; x < modules.Width; x++)
-                picture.SetPixel(x, modules.Height - 1 - y, modules[x, y] ? Color.Black : Color.White);
+                picture.SetPixel(x, modules.Height - 1 - y, modules[x, y] ? ink : card);
         }
 
         return picture;

@@ -8,6 +8,9 @@ namespace Zuv.Desktop.Hosting;
 /// <summary>One run of the app on a data folder: its log, its back end and its phone. A <see cref="Host"/> plays it.</summary>
 public sealed class AppSession : IDisposable
 {
+    // Settings take a few hundred bytes; far more is a wrong file, or one that never ends.
+    private const int LargestConfig = 1 << 20;
+
     private readonly LaunchOptions _options;
     private readonly IDisposable _lock;
     private readonly AppLog _log;
@@ -70,7 +73,8 @@ public sealed class AppSession : IDisposable
     {
         try
         {
-            var text = File.ReadAllText(path);
+            var text = ReadAtMost(path, LargestConfig)
+                ?? throw new LaunchException($"The configuration file {path} is larger than {LargestConfig >> 20} MB.");
             using var document = JsonDocument.Parse(text);
             if (document.RootElement is not { ValueKind: JsonValueKind.Object } root || !root.TryGetProperty("MM_ENDPOINT", out _))
                 throw new LaunchException($"The configuration file {path} must be a JSON object with an MM_ENDPOINT.");
@@ -85,5 +89,19 @@ public sealed class AppSession : IDisposable
         {
             throw new LaunchException($"The configuration file {path} cannot be read: {failure.Message}");
         }
+    }
+
+    /// <summary>The file's text, or null when it is longer; a device or a pipe that never ends stops there.</summary>
+    private static string? ReadAtMost(string path, int bytes)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        var buffer = new byte[bytes + 1];
+        var length = 0;
+        for (int read; length < buffer.Length && (read = file.Read(buffer, length, buffer.Length - length)) > 0;)
+            length += read;
+        if (length > bytes)
+            return null;
+        using var reader = new StreamReader(new MemoryStream(buffer, 0, length), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 }

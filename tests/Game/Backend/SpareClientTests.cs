@@ -47,6 +47,10 @@ public sealed class SpareClientTests : GameTest
 
         public void Enqueue(Upload upload) => Uploads.Add(upload);
 
+        public void SetBaseAddress(string workerName, string? baseAddress)
+        {
+        }
+
         public bool WorkInProgress(string workerName) => false;
     }
 }

@@ -116,6 +116,23 @@ public sealed class StatisticsTests : BackendTest
     }
 
     [Fact]
+    public void A_session_begun_without_a_statistics_server_goes_once_the_settings_give_one()
+    {
+        var settings = JsonNode.Parse(Server.ConfigJson)!.AsObject();
+        settings.Remove("STATS_URL");
+        Configuration = settings.ToJsonString();
+        Boot();
+        StepUntil(() => Logged.Any(line => line.Contains("names no server", StringComparison.Ordinal)));
+
+        Restart();
+        Configuration = Server.ConfigJson;
+        Boot();
+        StepUntil(() => Served("/stats/async/createSession").Count == 2);
+        FinishUploads();
+        Assert.All(Served("/stats"), post => Assert.Equal(200, post.Status));
+    }
+
+    [Fact]
     public void Signing_in_on_an_empty_data_folder_restores_the_points_past_a_mission_that_is_gone()
     {
         StartWalk();

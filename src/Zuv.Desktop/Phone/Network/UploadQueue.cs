@@ -30,11 +30,11 @@ internal sealed class UploadQueue
             return _waiting.FindAll(entry => entry.Upload.WorkerName == workerName);
     }
 
-    /// <summary>The oldest entry of each worker name.</summary>
-    public List<QueuedUpload> Heads()
+    /// <summary>The oldest entry of each worker name, passing over those that are put aside.</summary>
+    public List<QueuedUpload> Heads(Func<QueuedUpload, bool> except)
     {
         lock (_waiting)
-            return [.. _waiting.DistinctBy(entry => entry.Upload.WorkerName)];
+            return [.. _waiting.Where(entry => !except(entry)).DistinctBy(entry => entry.Upload.WorkerName)];
     }
 
     public void Add(Upload upload, DateTime notBefore = default)

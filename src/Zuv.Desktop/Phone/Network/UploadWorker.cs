@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Zuv.Desktop.Phone;
 
 /// <summary>
 /// Sends the queued uploads one at a time, off the game's thread. They are held while the phone is offline or
 /// "Connectivity.txt" is "1"; a failure is tried again after a growing pause, unless the server refused it for good.
+/// An upload that no server could take is dropped; one that is a path alone waits aside until the run has a base address.
 /// </summary>
 public sealed class UploadWorker : IUploadWorker, IDisposable
 {
@@ -10,6 +13,7 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
     private static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(250);
     private static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan GraceAtExit = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan RetryNoteEvery = TimeSpan.FromMinutes(1);
 
     private readonly string _flagFile;
     private readonly HttpMessageHandler _handler;
@@ -18,6 +22,8 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
     private readonly SemaphoreSlim _news = new(0);
     private readonly CancellationTokenSource _abort = new();
     private readonly Task _loop;
+    private readonly ConcurrentDictionary<string, string> _baseAddresses = new();
+    private readonly ConcurrentDictionary<long, DateTime> _notedAt = new();
     private volatile bool _stopping;
     private TimeSpan _pause;
     private DateTime _retryAt;
@@ -46,6 +52,20 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
         _news.Release();
     }
 
+    public void SetBaseAddress(string workerName, string? baseAddress)
+    {
+        if (!Upload.IsServerAddress(baseAddress))
+        {
+            _baseAddresses.TryRemove(workerName, out _);
+            return;
+        }
+
+        if (_baseAddresses.TryGetValue(workerName, out var known) && known == baseAddress)
+            return;
+        _baseAddresses[workerName] = baseAddress!;
+        _news.Release();
+    }
+
     public bool WorkInProgress(string workerName) => _queue.Named(workerName).Count > 0;
 
     /// <summary>Lets the request under way finish if it soon can, so that the next run does not send it again.</summary>
@@ -60,7 +80,7 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
 
     private static bool IsFinal(WebReply reply) => reply.Succeeded || reply.Status is >= 400 and < 500 and not (408 or 429);
 
-    private static WebCall ToCall(Upload upload) => new(new HttpMethod(upload.Method), upload.Url)
+    private static WebCall ToCall(Upload upload, string address) => new(new HttpMethod(upload.Method), address)
     {
         Headers = upload.Headers.Select(
             header => header.Split(Upload.HeaderSeparator, 2)).ToDictionary(pair => pair[0], pair => pair[^1]),
@@ -104,7 +124,7 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
 
     private async Task Advance()
     {
-        var heads = _queue.Heads();
+        var heads = _queue.Heads(except: IsWaitingAside);
         var next = heads.Find(entry => entry.NotBefore <= DateTime.UtcNow && MayUseNetwork(entry.Upload.Network));
 
         // A connection that comes back deserves a try at once.
@@ -134,10 +154,20 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
             return;
         }
 
-        var reply = await Web.Exchange(ToCall(upload), _handler, _abort.Token);
+        if (AddressOf(upload) is not { } address)
+            return;
+        if (!Upload.IsServerAddress(address))
+        {
+            Log.Warning($"Upload {entry.Number} has an address that no server could answer, and is dropped.");
+            Discard(entry);
+            return;
+        }
+
+        var reply = await Web.Exchange(ToCall(upload, address), _handler, _abort.Token);
         if (!IsFinal(reply))
         {
             BackOff();
+            NoteRetry(entry, reply);
             return;
         }
 
@@ -150,6 +180,29 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
             _queue.Add(upload, DateTime.UtcNow.AddMinutes(Math.Max(1, upload.RepeatMinutes - upload.FlexMinutes)));
     }
 
+    /// <summary>The address to send to; null while it is a path and this run has no base address for it.</summary>
+    private string? AddressOf(Upload upload) => upload.Url is ['/', ..] path
+        ? _baseAddresses.TryGetValue(upload.WorkerName, out var baseAddress) ? baseAddress + path : null
+        : upload.Url ?? "";
+
+    private bool IsWaitingAside(QueuedUpload entry)
+    {
+        if (AddressOf(entry.Upload) is not null)
+            return false;
+        if (_notedAt.TryAdd(entry.Number, DateTime.UtcNow))
+            Log.Warning($"Upload {entry.Number} names no server; it waits for the settings to give one, and holds back nothing.");
+        return true;
+    }
+
+    private void NoteRetry(QueuedUpload entry, WebReply reply)
+    {
+        var now = DateTime.UtcNow;
+        if (_notedAt.TryGetValue(entry.Number, out var noted) && now - noted < RetryNoteEvery)
+            return;
+        _notedAt[entry.Number] = now;
+        Log.Info($"Upload {entry.Number} is tried again in {_pause.TotalSeconds:0.##} s: {reply.Error}");
+    }
+
     private void BackOff()
     {
         _pause = TimeSpan.FromTicks(Math.Clamp(_pause.Ticks * 2, FirstPause.Ticks, LongestPause.Ticks));
@@ -158,6 +211,7 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
 
     private void Discard(QueuedUpload entry)
     {
+        _notedAt.TryRemove(entry.Number, out _);
         if (_queue.Remove(entry))
             DeleteImage(entry.Upload);
     }

@@ -10,6 +10,7 @@ public sealed record Upload
     public ExistingWorkPolicy Policy { get; init; } = ExistingWorkPolicy.APPEND;
     public NetworkType Network { get; init; }
     public required string Method { get; init; }
+    /// <summary>A server's address, or a path that is sent to the base address of the run that sends it.</summary>
     public required string Url { get; init; }
     public string[] Headers { get; init; } = [];
 
@@ -27,6 +28,10 @@ public sealed record Upload
 
     /// <summary>How much earlier a repeat may be sent.</summary>
     public int FlexMinutes { get; init; }
+
+    /// <summary>Whether the address leads to an HTTP server, as it stands.</summary>
+    public static bool IsServerAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" && uri.Host.Length > 0;
 }
 
 /// <summary>How new work joins the work that is queued under the same name.</summary>

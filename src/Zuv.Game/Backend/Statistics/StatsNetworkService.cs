@@ -57,7 +57,7 @@ public sealed partial class StatsNetworkService : IStatsNetworkService
         NoteMissingNetwork();
         var headers = new HeaderParams { ["Content-Type"] = "application/json", ["Authorization"] = Authorization(authHeader) };
         new ImmediateNetworkWorker(WORKER_NAME, ExistingWorkPolicy.APPEND, NetworkType.CONNECTED)
-            .MakeRequest(method, Address(path, query), headers, jsonRequestData);
+            .MakeRequest(method, HandOverAddress(path, query), headers, jsonRequestData);
     }
 
     public void PostFile(string path, FormData formData, string json, UrlParams? query)
@@ -68,7 +68,7 @@ public sealed partial class StatsNetworkService : IStatsNetworkService
         NoteMissingNetwork();
         var headers = new HeaderParams { ["Authorization"] = Authorization(null) };
         new ImmediateImageNetworkWorker(WORKER_NAME, ExistingWorkPolicy.APPEND, NetworkType.CONNECTED)
-            .MakeRequest(HttpMethod.Post, Address(path, query), imagePath, json, FORM_TEXT_PARAMETER, headers);
+            .MakeRequest(HttpMethod.Post, HandOverAddress(path, query), imagePath, json, FORM_TEXT_PARAMETER, headers);
     }
 
     public async Task<INetworkServiceResponse> MakeRequestAsync(HttpMethod method, string path, UrlParams? query,
@@ -163,6 +163,17 @@ public sealed partial class StatsNetworkService : IStatsNetworkService
     }
 
     private string Address(string path, UrlParams? query) => _secretService.STATS_URL + AssemblePath(path, query);
+
+    /// <summary>
+    /// The address of a request for the upload worker. Without a statistics server in the settings it is the path alone,
+    /// which the worker sends once a run's settings give one.
+    /// </summary>
+    private string HandOverAddress(string path, UrlParams? query)
+    {
+        var server = _secretService.STATS_URL;
+        Runtime.Device<IUploadWorker>().SetBaseAddress(WORKER_NAME, server);
+        return Upload.IsServerAddress(server) ? Address(path, query) : AssemblePath(path, query);
+    }
 
     private string Authorization(string? authHeader) =>
         string.IsNullOrEmpty(authHeader) ? _secretService.STATS_API_KEY ?? "" : authHeader;
