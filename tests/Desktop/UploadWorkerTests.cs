@@ -18,14 +18,17 @@ public sealed class UploadWorkerTests : EngineTest
         var server = new Server();
         using var worker = new UploadWorker(DataFolder, server, new SimulatedConnectivity());
         string[] addresses = ["ftp://h/x", "http:///x", "/async/queued", "http://h/refused", "http://h/flaky", "http://h/ok"];
-        foreach (var url in addresses)
+        foreach (var url in addresses[..^1])
             worker.Enqueue(new Upload { WorkerName = Name, Method = "POST", Url = url, Body = "{}" });
+        worker.Enqueue(new Upload { WorkerName = Name, Method = "", Url = "http://h/damaged", Body = "{}" });
+        worker.Enqueue(new Upload { WorkerName = Name, Method = "POST", Url = addresses[^1], Body = "{}" });
 
         StepUntil(() => server.Asked.Contains("http://h/ok"));
         Assert.Equal(["http://h/refused", "http://h/flaky", "http://h/flaky", "http://h/flaky", "http://h/ok"], server.Asked);
         Assert.Equal(2, Lines("no server could answer"));
         Assert.Equal(1, Lines("names no server"));
         Assert.Equal(1, Lines("was refused"));
+        Assert.Equal(1, Lines("cannot be made into a request"));
         Assert.Equal(1, Lines("Upload 5 is tried again"));
         Assert.True(worker.WorkInProgress(Name));
 

@@ -163,7 +163,9 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
             return;
         }
 
-        var reply = await Web.Exchange(ToCall(upload, address), _handler, _abort.Token);
+        if (CallOf(entry, address) is not { } call)
+            return;
+        var reply = await Web.Exchange(call, _handler, _abort.Token);
         if (!IsFinal(reply))
         {
             BackOff();
@@ -178,6 +180,21 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
             Discard(entry);
         else if (_queue.Remove(entry))
             _queue.Add(upload, DateTime.UtcNow.AddMinutes(Math.Max(1, upload.RepeatMinutes - upload.FlexMinutes)));
+    }
+
+    /// <summary>The request for an upload; null, and the upload dropped, where a damaged entry cannot make one.</summary>
+    private WebCall? CallOf(QueuedUpload entry, string address)
+    {
+        try
+        {
+            return ToCall(entry.Upload, address);
+        }
+        catch (Exception failure) when (failure is ArgumentException or FormatException)
+        {
+            Log.Warning($"Upload {entry.Number} cannot be made into a request, and is dropped: {failure.Message}");
+            Discard(entry);
+            return null;
+        }
     }
 
     /// <summary>The address to send to; null while it is a path and this run has no base address for it.</summary>
