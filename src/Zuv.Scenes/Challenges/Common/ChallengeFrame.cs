@@ -9,7 +9,7 @@ namespace Zuv.Scenes.Challenges;
 /// the field agent's speech bubble), <c>avatarContainer</c> (the agent's head beside it), <c>AnswerContainer</c> (= <c>answers</c>,
 /// laid under the question in the scrolling body), <c>VerticalScrollBar</c> (that body), <c>TTS_Challenge</c> (the narration
 /// switch) and <c>animator</c> (the screen eases in). The top bar's back button, and the phone's back key, run
-/// <see cref="UI_Challenge.CloseChallenge_BackButton"/>. The narration button sits at the top bar's right: it starts active but
+/// <see cref="UI_Challenge.CloseChallenge_BackButton"/>, unless the screen brings a <c>back</c> of its own. The narration button sits at the top bar's right: it starts active but
 /// off, and reads the title, the question and every text under <c>answers</c>, announced as <c>listType</c> says.
 /// <c>footer</c>, when given, stays under the body (a check button, say).
 /// </para>
@@ -23,10 +23,11 @@ public static class ChallengeFrame
         string name,
         SceneObject answers,
         SceneObject? footer = null,
-        EChallengeListType listType = EChallengeListType.None)
+        EChallengeListType listType = EChallengeListType.None,
+        SceneObject? back = null)
     {
         var narration = NarrationButton(listType, out var speech, out var controller);
-        var back = BackButton().OnClick(screen.CloseChallenge_BackButton).With(new BackKey());
+        back ??= BackButton().OnClick(screen.CloseChallenge_BackButton).With(new BackKey());
         var bar = TopBar(Heading().Set<Label>(FitsTwoLines).Into(out screen.challengeTitle), back, PointsPill("x 3").Into(out screen.QuimbleText), narration);
         var question = QuestionCard(screen);
         screen.AnswerContainer = answers.Named("Answers");
