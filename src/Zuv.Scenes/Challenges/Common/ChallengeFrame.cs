@@ -28,7 +28,7 @@ public static class ChallengeFrame
     {
         var narration = NarrationButton(listType, out var speech, out var controller);
         back ??= BackButton().OnClick(screen.CloseChallenge_BackButton).With(new BackKey());
-        var bar = TopBar(Heading().Set<Label>(FitsTwoLines).Into(out screen.challengeTitle), back, PointsPill("x 3").Into(out screen.QuimbleText), narration);
+        var bar = TopBar(Heading().Into(out screen.challengeTitle), back, PointsPill("x 3").Into(out screen.QuimbleText), narration);
         var question = QuestionCard(screen);
         screen.AnswerContainer = answers.Named("Answers");
         var body = Scroll(question, answers).Into(out screen.VerticalScrollBar).Tall();
@@ -39,10 +39,6 @@ public static class ChallengeFrame
         screen.TTS_Challenge = new TTS_Challenge { ttsParent = narration, TTSAnimator = speech, Controller = controller };
         return page.Named(name).Panel(out screen.animator, Motion.Rise, on: true).With(screen, screen.TTS_Challenge);
     }
-
-    /// <summary>Authors' titles run long in Spanish and French: they take a second, smaller line before they are cut.</summary>
-    private static void FitsTwoLines(Label title) =>
-        (title.AutoSize, title.MinFontSize, title.Overflow) = (true, TypeSize.Caption, TextOverflow.Ellipsis);
 
     /// <summary>The agent's head, speaking the question.</summary>
     private static SceneObject QuestionCard(UI_Challenge screen)
