@@ -99,6 +99,10 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
         Step(2);
         again.CaptureButton!.Click();
         StepUntil(() => !kept.AsSpan().SequenceEqual(File.ReadAllBytes(file)));
+
+        // The first back goes from the photo to the camera, the second leaves.
+        Keyboard.Press(Key.Escape);
+        Step(2);
         Keyboard.Press(Key.Escape);
         StepSeconds(1);
 
