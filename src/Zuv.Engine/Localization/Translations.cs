@@ -20,6 +20,9 @@ public static class Translations
 
     public static Language Current => Languages[_column];
 
+    /// <summary>How numbers read in the current language, whatever the system's own language is.</summary>
+    public static CultureInfo Culture => CultureInfo.GetCultureInfo(Current.Code);
+
     /// <summary>The current language's code. A write takes a code or a name in any case, and ignores an unknown one.</summary>
     public static string Code
     {
@@ -56,7 +59,7 @@ public static class Translations
 
     /// <summary>The term's text, with the values in place of {0}, {1} and so on.</summary>
     public static string Format(string term, params object?[] values) =>
-        values.Length == 0 ? Get(term) : string.Format(CultureInfo.InvariantCulture, Get(term), values);
+        values.Length == 0 ? Get(term) : string.Format(Culture, Get(term), values);
 
     /// <summary>For a term that may well not exist; the text is empty then.</summary>
     public static bool TryGet(string? term, out string text)

@@ -213,6 +213,16 @@ public sealed class Texture : IDestroyable
 
     public Texture Copy() => FromPixels(Width, Height, Pixels);
 
+    /// <summary>A copy of the part that starts at column x and row y (rows counted from the bottom).</summary>
+    public Texture Cropped(int x, int y, int width, int height)
+    {
+        var source = Pixels;
+        var part = new byte[width * height * 4];
+        for (var row = 0; row < height; row++)
+            source.Slice(((y + row) * RowBytes) + (x * 4), width * 4).CopyTo(part.AsSpan(row * width * 4));
+        return FromPixels(width, height, part);
+    }
+
     /// <summary>A copy stretched to another size.</summary>
     public Texture Resized(int width, int height)
     {

@@ -20,7 +20,7 @@ public static class MapOverlayView
                 RoundButton("menu", size: Sizes.Tap).OnClick(() => parts.SideMenu.SidebarAnimator!.On = true))
             .Named("Title band").Pad(Gap.Medium, Gap.Small).Spaced(Gap.Medium).Centered()
             .Backed(Palette.Paper, Sizes.CardRadius).Shadowed(Palette.FloatingShadow).Dock(Align.Top, new Edges(Gap.Medium, Gap.Medium));
-        overlay.InfoTitleBarLocalization = "Label/MAP_INFO_BAR";
+        (overlay.InfoTitleBarLocalization, overlay.InfoTitleBarVirtualTourLocalization) = ("Label/MAP_INFO_BAR", "Label/MAP_INFO_BAR_TOUR");
         var warning = Stack(Notice("Message/OUT_OF_BOUNDS_WARNING", "warning", Palette.DangerPale).Untappable())
             .Named("Off the map").Height(200).Dock(Align.Top, new Edges(Gap.Medium, 240, Gap.Medium, 0))
             .Panel(out overlay.OutOfBoundsWarning!, Motion.FromTop);

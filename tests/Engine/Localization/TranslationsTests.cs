@@ -17,8 +17,9 @@ public sealed class TranslationsTests : EngineTest
             Translations.Code = choice;
         hidden.Object.Active = true;
 
-        Assert.Equal(["à 1.5 km"], seen);
-        Assert.Equal(("fr", "à 1.5 km"), (Translations.Code, hidden.Text));
+        // The number too reads as French writes it.
+        Assert.Equal(["à 1,5 km"], seen);
+        Assert.Equal(("fr", "à 1,5 km"), (Translations.Code, hidden.Text));
 
         static Label NewLabel()
         {

@@ -83,8 +83,7 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
         StepUntil(() => File.Exists(file));
         var photo = Texture.Decode(File.ReadAllBytes(file))!;
 
-        Assert.Equal((480, 640), (photo.Width, photo.Height));
-        Assert.True(photo.GetPixel(240, 630).B > photo.GetPixel(240, 5).B, "The sky is at the top.");
+        Assert.True(photo.GetPixel(photo.Width / 2, photo.Height - 5).B > photo.GetPixel(photo.Width / 2, 5).B, "The sky is at the top.");
         Assert.True(screen.ConfirmPanel!.Require<UIAnimator>().On);
         Tap("Keep it");
         StepSeconds(0.5f);
@@ -100,6 +99,10 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
         Step(2);
         again.CaptureButton!.Click();
         StepUntil(() => !kept.AsSpan().SequenceEqual(File.ReadAllBytes(file)));
+
+        // The first back goes from the photo to the camera, the second leaves.
+        Keyboard.Press(Key.Escape);
+        Step(2);
         Keyboard.Press(Key.Escape);
         StepSeconds(1);
 
@@ -107,6 +110,41 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
         Assert.Equal((ChallengeAttemptState.Cancelled, ChallengeAttemptState.Completed, file),
             (State(1).State, State(1).BestState, State(1).ImageResponsePath));
         Assert.False(Phone.Cameras.IsOpen);
+    }
+
+    [Fact]
+    public void The_kept_photo_holds_what_the_viewfinder_showed_and_back_from_it_returns_to_the_camera()
+    {
+        Phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Granted);
+        Phone.Cameras.Hold(Path.Combine(LocalServerTest.Samples, "media", "nature", "heron.png"));
+        var screen = OpenScreen<UI_ImagePlayerResponse_Challenge>(Prepare(Sample.Challenge(1, "Image Player Response")));
+        StepSeconds(1);
+        var finder = screen.CapturePanel!.Child("Stack/Camera")!.Rect.WorldArea;
+        var seen = FrameRenderer.Capture();
+        screen.CaptureButton!.Click();
+        var file = Path.Combine(DataFolder, "ImageResponse", "1");
+        StepUntil(() => File.Exists(file));
+        var photo = Texture.Decode(File.ReadAllBytes(file))!;
+
+        // The left of the viewfinder, away from its rounded corners and from the reference picture at its top right.
+        var apart = 0f;
+        foreach (var (x, y) in from x in new[] { 0.1f, 0.25f, 0.4f, 0.55f } from y in new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f } select (x, y))
+        {
+            var there = seen.GetPixel((int)(finder.X + (x * finder.Width)), (int)(finder.Y + (y * finder.Height)));
+            var kept = photo.GetPixel((int)(x * photo.Width), (int)(y * photo.Height));
+            apart += MathF.Abs(there.R - kept.R) + MathF.Abs(there.G - kept.G) + MathF.Abs(there.B - kept.B);
+        }
+
+        Assert.True(apart / 20 < 0.06f, $"The photo differs from the viewfinder by {apart / 20:0.000} a point.");
+        Assert.Equal(finder.Width / finder.Height, (float)photo.Width / photo.Height, 0.02f);
+
+        Keyboard.Press(Key.Escape);
+        Step(2);
+        Assert.True(screen.CapturePanel.Require<UIAnimator>().On);
+        Assert.True(Phone.Cameras.IsOpen);
+        Keyboard.Press(Key.Escape);
+        StepSeconds(1);
+        Assert.Equal(ChallengeAttemptState.Cancelled, State(1).State);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuv.Tests;
 
 public sealed class MapPartsTests : GameTest
@@ -166,12 +168,27 @@ public sealed class MapPartsTests : GameTest
         Assert.Equal(side, ClusterGrid.SideFor(members));
 
     [Theory]
-    [InlineData(1499, false, "1.5 km")]
-    [InlineData(999.4, false, "999 m")]
-    [InlineData(5279 / 3.28084, true, "5279 ft")]
-    [InlineData(7920 / 3.28084, true, "1.5 mi")]
-    public void The_ghost_tells_the_distance_in_the_players_units(double metres, bool imperial, string text) =>
-        Assert.Equal(text, ZUVGhostMarker.DistanceText(metres, imperial));
+    [InlineData(1499, false, "en", "1.5 km")]
+    [InlineData(999.4, false, "en", "999 m")]
+    [InlineData(5279 / 3.28084, true, "en", "5279 ft")]
+    [InlineData(7920 / 3.28084, true, "en", "1.5 mi")]
+    [InlineData(1499, false, "fr", "1,5 km")]
+    [InlineData(7920 / 3.28084, true, "es", "1,5 mi")]
+    public void The_ghost_tells_the_distance_in_the_players_units_and_language(double metres, bool imperial, string language, string text)
+    {
+        // The system's own numbers must not show through.
+        var system = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        try
+        {
+            Translations.Code = language;
+            Assert.Equal(text, ZUVGhostMarker.DistanceText(metres, imperial));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = system;
+        }
+    }
 
     [Fact]
     public void The_helper_pages_through_its_entries_and_does_nothing_without_any()

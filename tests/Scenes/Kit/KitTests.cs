@@ -52,6 +52,20 @@ public sealed class KitTests : EngineTest
         Assert.Equal(1f, shade.Require<Fader>().Alpha);
     }
 
+    [Theory]
+    [InlineData("Secrets de grenouilles")]
+    [InlineData("El constructor misterioso")]
+    public void ABarsLongTitle_KeepsToOneLineBesideItsButtons(string title)
+    {
+        Display.Resize(270, 480);
+        var bar = TopBar(Heading().Saying(title).Into(out Label label), BackButton(), PointsPill("x 3"), BackButton());
+        Stage.Spawn(ScreenCanvas("Canvas", Depth.Screen, Column(bar)));
+        Step();
+
+        Assert.Equal((1, true), (label.LineCount, label.Fits));
+        Assert.InRange(label.ShownFontSize, TypeSize.Body, 56);
+    }
+
     [Fact]
     public void ADialogGrowsWithItsText_UntilThatScrolls()
     {

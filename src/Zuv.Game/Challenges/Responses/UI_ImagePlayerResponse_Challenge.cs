@@ -70,14 +70,16 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         ConfirmCapturedImage?.Sprite = null;
         UIAnimator.Switch(ConfirmPanel, false);
         UIAnimator.Switch(CapturePanel, true);
+        ShowBack(capturing: true);
     }
 
     public void TakePhoto()
     {
         AudioControl.instance?.PlayAudioSourceSfx("shutter-click");
         var view = CamController?.GetCurrentWebcam();
-        if (view?.GetPhoto() is not { } photo)
+        if (view?.GetPhoto() is not { } whole)
             return;
+        var photo = AsViewed(whole, view);
         Directory.CreateDirectory(ImageResponseDirectory);
         Save(photo);
         _taken = true;
@@ -101,6 +103,7 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
 
         UIAnimator.Switch(ConfirmPanel, true);
         UIAnimator.Switch(CapturePanel, false);
+        ShowBack(capturing: false);
     }
 
     public async Task OnChallengeCompleted()
@@ -242,6 +245,13 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         }
     }
 
+    // Each phase has its own back button in the same place, which the phone's back key presses too.
+    private void ShowBack(bool capturing)
+    {
+        CaptureBackButton?.Object.Active = capturing;
+        ConfirmBackButton?.Object.Active = !capturing;
+    }
+
     private void ShowTarget(Picture? target)
     {
         if (target is null)
@@ -261,5 +271,34 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         {
             Log.Error("The reference picture could not be loaded: " + failure.Message);
         }
+    }
+
+    /// <summary>
+    /// The part of the photo that the viewfinder showed: the camera's picture is laid larger than the frame that clips it, and
+    /// the player keeps what they aimed at, not what lay outside the frame.
+    /// </summary>
+    private static Texture AsViewed(Texture photo, WebcamScript view)
+    {
+        if (view.display is not { } display)
+            return photo;
+        var shown = display.Rect.WorldArea;
+        var seen = shown;
+        for (var above = display.Object.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Clip>() is not null)
+                seen = seen.Intersect(above.Rect.WorldArea);
+        }
+
+        if (seen.IsEmpty || shown.IsEmpty)
+            return photo;
+        var scale = new Vector2(photo.Width / shown.Width, photo.Height / shown.Height);
+        var from = Vector2.Clamp(Vector2.Round((seen.Min - shown.Min) * scale), Vector2.Zero, photo.Size);
+        var to = Vector2.Clamp(Vector2.Round((seen.Max - shown.Min) * scale), from, photo.Size);
+        var (x, y, width, height) = ((int)from.X, (int)from.Y, (int)(to.X - from.X), (int)(to.Y - from.Y));
+        if (width == 0 || height == 0 || (width, height) == (photo.Width, photo.Height))
+            return photo;
+        var part = photo.Cropped(x, y, width, height);
+        photo.DestroyNow();
+        return part;
     }
 }

@@ -30,13 +30,13 @@ public class ZUVGhostMarker : UIMapMarker
         {
             var feet = metres * 3.28084;
             return feet < 5280
-                ? string.Format(CultureInfo.InvariantCulture, "{0:0.##} ft", Math.Round(feet, MidpointRounding.ToEven))
-                : string.Format(CultureInfo.InvariantCulture, "{0:0.##} mi", Math.Round(feet / 528, MidpointRounding.ToEven) * 0.1);
+                ? string.Format(Translations.Culture, "{0:0.##} ft", Math.Round(feet, MidpointRounding.ToEven))
+                : string.Format(Translations.Culture, "{0:0.##} mi", Math.Round(feet / 528, MidpointRounding.ToEven) * 0.1);
         }
 
         return metres < 1000
-            ? string.Format(CultureInfo.InvariantCulture, "{0:0.##} m", Math.Round(metres, MidpointRounding.ToEven))
-            : string.Format(CultureInfo.InvariantCulture, "{0:0.##} km", Math.Round(metres * 0.01, MidpointRounding.ToEven) * 0.1);
+            ? string.Format(Translations.Culture, "{0:0.##} m", Math.Round(metres, MidpointRounding.ToEven))
+            : string.Format(Translations.Culture, "{0:0.##} km", Math.Round(metres * 0.01, MidpointRounding.ToEven) * 0.1);
     }
 
     public void Initialize(UIMapView? uiMapView)

@@ -6,6 +6,7 @@ public sealed class UI_MapOverlay : Component
     public Label? missionTitle;
     public Label? infoTitleBar;
     public LocalizedString InfoTitleBarLocalization = "";
+    public LocalizedString InfoTitleBarVirtualTourLocalization = "";
     public Button? infoButton;
     public SceneObject? previewModeToggles;
     public UIAnimator? OutOfBoundsWarning;
@@ -29,7 +30,7 @@ public sealed class UI_MapOverlay : Component
         if (_missionService.CurrentMission is { } mission)
         {
             missionTitle?.Text = mission.Name?[_settingsService.SelectedLocale] ?? "";
-            infoTitleBar?.Text = InfoTitleBarLocalization.ToString();
+            infoTitleBar?.Text = InfoTitleBar(mission).ToString();
         }
 
         SetDebugPanelState();
@@ -80,4 +81,10 @@ public sealed class UI_MapOverlay : Component
         if (OutOfBoundsWarning is { } warning && warning.On != on)
             warning.On = on;
     }
+
+    // A virtual tour is played from home: its markers are tapped, not walked to.
+    private LocalizedString InfoTitleBar(MissionResponse mission) =>
+        mission.siteType == EMissionSiteType.VirtualTour && InfoTitleBarVirtualTourLocalization.Term != ""
+            ? InfoTitleBarVirtualTourLocalization
+            : InfoTitleBarLocalization;
 }

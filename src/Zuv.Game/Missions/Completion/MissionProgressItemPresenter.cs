@@ -37,7 +37,7 @@ public sealed class MissionProgressItemPresenter : Component
 
         MissionName?.Text = missionResponse.Name?.ToString() ?? "";
         ChallengeCountLabel?.Text = string.Format(
-            CultureInfo.CurrentCulture, "{0}: {1} /  {2}", Translations.Get("Label/CHALLENGES_COMPLETED"), completed, total);
+            Translations.Culture, "{0}: {1} /  {2}", Translations.Get("Label/CHALLENGES_COMPLETED"), completed, total);
         if (completed == total)
         {
             Trophy?.Active = true;

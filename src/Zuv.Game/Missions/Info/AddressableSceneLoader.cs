@@ -19,7 +19,7 @@ public sealed class AddressableSceneLoader : Component
     public async Task DownloadAndLoadAddressableScene()
     {
         var handle = DownloadProgressHandle = ContentCatalogue.Download(Label);
-        PercentComplete?.Text = (handle.Progress * 100).ToString(CultureInfo.CurrentCulture) + "% Complete";
+        PercentComplete?.Text = (handle.Progress * 100).ToString(Translations.Culture) + "% Complete";
         while (handle.Progress < 1)
             await Clock.Delay(0.1f);
         await handle.Task;

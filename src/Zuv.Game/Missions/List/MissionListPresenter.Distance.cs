@@ -47,7 +47,7 @@ public sealed partial class MissionListPresenter
 
             if (m == current)
                 current = m + 1;
-            MinDistanceText?.Text = (m * 10).ToString(CultureInfo.CurrentCulture) + distanceUnit;
+            MinDistanceText?.Text = (m * 10).ToString(Translations.Culture) + distanceUnit;
             if (Controller!.NumberOfMissionsInRange(m * 10) < LeastMissionsInRange)
                 continue;
             DistanceSlider.Min = m;
@@ -67,7 +67,7 @@ public sealed partial class MissionListPresenter
 
         var distance = Controller.Distance = position < NoLimitPosition ? position * 10 : NoLimit;
         SetDistanceText(
-            distance < 1000 ? $"{DistanceLocale}: {distance.ToString(CultureInfo.CurrentCulture)}{distanceUnit}" : $"{DistanceLocale}: Max",
+            distance < 1000 ? $"{DistanceLocale}: {distance.ToString(Translations.Culture)}{distanceUnit}" : $"{DistanceLocale}: Max",
             null);
         Controller.ApplyDynamicFilters();
     }

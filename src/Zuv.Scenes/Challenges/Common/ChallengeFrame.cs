@@ -9,7 +9,7 @@ namespace Zuv.Scenes.Challenges;
 /// the field agent's speech bubble), <c>avatarContainer</c> (the agent's head beside it), <c>AnswerContainer</c> (= <c>answers</c>,
 /// laid under the question in the scrolling body), <c>VerticalScrollBar</c> (that body), <c>TTS_Challenge</c> (the narration
 /// switch) and <c>animator</c> (the screen eases in). The top bar's back button, and the phone's back key, run
-/// <see cref="UI_Challenge.CloseChallenge_BackButton"/>. The narration button sits at the top bar's right: it starts active but
+/// <see cref="UI_Challenge.CloseChallenge_BackButton"/>, unless the screen brings a <c>back</c> of its own. The narration button sits at the top bar's right: it starts active but
 /// off, and reads the title, the question and every text under <c>answers</c>, announced as <c>listType</c> says.
 /// <c>footer</c>, when given, stays under the body (a check button, say).
 /// </para>
@@ -23,11 +23,12 @@ public static class ChallengeFrame
         string name,
         SceneObject answers,
         SceneObject? footer = null,
-        EChallengeListType listType = EChallengeListType.None)
+        EChallengeListType listType = EChallengeListType.None,
+        SceneObject? back = null)
     {
         var narration = NarrationButton(listType, out var speech, out var controller);
-        var back = BackButton().OnClick(screen.CloseChallenge_BackButton).With(new BackKey());
-        var bar = TopBar(Heading().Set<Label>(FitsTwoLines).Into(out screen.challengeTitle), back, PointsPill("x 3").Into(out screen.QuimbleText), narration);
+        back ??= BackButton().OnClick(screen.CloseChallenge_BackButton).With(new BackKey());
+        var bar = TopBar(Heading().Into(out screen.challengeTitle), back, PointsPill("x 3").Into(out screen.QuimbleText), narration);
         var question = QuestionCard(screen);
         screen.AnswerContainer = answers.Named("Answers");
         var body = Scroll(question, answers).Into(out screen.VerticalScrollBar).Tall();
@@ -38,10 +39,6 @@ public static class ChallengeFrame
         screen.TTS_Challenge = new TTS_Challenge { ttsParent = narration, TTSAnimator = speech, Controller = controller };
         return page.Named(name).Panel(out screen.animator, Motion.Rise, on: true).With(screen, screen.TTS_Challenge);
     }
-
-    /// <summary>Authors' titles run long in Spanish and French: they take a second, smaller line before they are cut.</summary>
-    private static void FitsTwoLines(Label title) =>
-        (title.AutoSize, title.MinFontSize, title.Overflow) = (true, TypeSize.Caption, TextOverflow.Ellipsis);
 
     /// <summary>The agent's head, speaking the question.</summary>
     private static SceneObject QuestionCard(UI_Challenge screen)

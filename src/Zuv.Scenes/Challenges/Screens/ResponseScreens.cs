@@ -40,7 +40,12 @@ internal static class ResponseScreens
             .Named("Confirm").Spaced(Gap.Large).Panel(out _, Motion.Fade).Fill();
         (screen.CapturePanel, screen.ConfirmPanel) = (capture, confirm);
         screen.playerResponseModalViewModel = Consent(screen.PlayerResponsePopup_Closed);
-        return ChallengeFrame.Build(screen, "Photo Player Response", Stack(capture, confirm).Height(1180))
+        // Back leaves the challenge from the camera, but from a photo it goes back to the camera.
+        var back = Stack(
+                BackButton().OnClick(screen.CloseChallenge_BackButton).With(new BackKey()).Into(out screen.CaptureBackButton),
+                BackButton().With(new BackKey()).Inactive().Into(out screen.ConfirmBackButton))
+            .Named("Backs").Size(Sizes.Tap);
+        return ChallengeFrame.Build(screen, "Photo Player Response", Stack(capture, confirm).Height(1180), back: back)
             .With(screen.playerResponseModalViewModel);
     }
 

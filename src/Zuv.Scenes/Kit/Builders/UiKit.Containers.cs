@@ -73,11 +73,14 @@ public static partial class UiKit
     public static SceneObject TopBar(string title, Action? back = null, params ReadOnlySpan<SceneObject> actions) =>
         TopBar(Heading(title), back is null ? null : BackButton().OnClick(back), actions);
 
-    /// <summary>For a title that code sets, or a leading button of one's own. Icon buttons turn white here.</summary>
+    /// <summary>
+    /// For a title that code sets, or a leading button of one's own. Icon buttons turn white here. A long title keeps to one
+    /// line, smaller, where two would crowd the bar on a narrow phone.
+    /// </summary>
     public static SceneObject TopBar(SceneObject title, SceneObject? leading, params ReadOnlySpan<SceneObject> actions)
     {
         var band = Box(Palette.Forest).Named("Band").Shadowed().Fill(new Edges(0, -300, 0, 0));
-        var bar = Row(band, leading ?? Spacer(Gap.Small), title.Colored(Palette.White).Sized(56).Aligned(Align.Left).Wide());
+        var bar = Row(band, leading ?? Spacer(Gap.Small), title.Colored(Palette.White).Sized(56).ShrinksToOneLine(TypeSize.Body).Aligned(Align.Left).Wide());
         foreach (var button in bar.Holding(actions).FindAllInChildren<BareIcon>(includeInactive: true))
             button.Icon.Color = Palette.White;
         return bar.Named("Top bar").Pad(24, Gap.Small).Spaced(Gap.Small).Height(Sizes.TopBar);

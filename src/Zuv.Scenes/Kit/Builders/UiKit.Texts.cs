@@ -43,6 +43,10 @@ public static partial class UiKit
     public static SceneObject OneLine(this SceneObject node) => node.Set<Label>(label =>
         (label.Wraps, label.Overflow, label.MinFontSize) = (false, TextOverflow.Ellipsis, label.FontSize * 0.8f));
 
+    /// <summary>One line that shrinks to fit, as far as <paramref name="least"/>, and is cut only past that: a bar's title.</summary>
+    public static SceneObject ShrinksToOneLine(this SceneObject node, float least) => node.Set<Label>(label =>
+        (label.Wraps, label.AutoSize, label.MinFontSize, label.Overflow) = (false, true, least, TextOverflow.Ellipsis));
+
     /// <summary>White with a dark edge, to be read over the map or the camera.</summary>
     public static SceneObject Outlined(this SceneObject node) => node.Set<Label>(label =>
         (label.Color, label.OutlineColor, label.OutlineWidth) = (Palette.White, Palette.ForestDeep, 5));
