@@ -75,8 +75,8 @@ internal sealed class CatchModels : IGenerator
         [
             new ModelEmitter
             {
-                Shape = ParticleShape.Sparkle, Colors = ["#FFF6C8", "#FFD65A", "#BFF0C8"], Size = 26, Life = [0.35f, 0.6f],
-                Speed = [10, 40], Rate = 36, Loops = true, Trail = true, Max = 24,
+                Shape = ParticleShape.Sparkle, Colors = ["#FFF6C8", "#FFD65A", "#FFFFFF"], Size = 55, Life = [0.35f, 0.6f],
+                Speed = [40, 120], Drag = 2, Rate = 40, Loops = true, Trail = true, Max = 20,
             },
         ])),
         "Particle_Catch" => ModelExtras.Write(new ModelEffect(EffectUnit,
@@ -103,7 +103,7 @@ internal sealed class CatchModels : IGenerator
         [
             new ModelEmitter
             {
-                Shape = ParticleShape.Disc, Colors = ["#FFE6A0C0", "#FFC56A90"], Size = 9, Life = [0.5f, 0.8f], Speed = [2, 8],
+                Shape = ParticleShape.Disc, Colors = ["#FFE6A0A0", "#FFC56A80"], Size = 13, Life = [0.5f, 0.8f], Speed = [2, 8],
                 Rate = 6, Loops = true, Trail = true, Max = 6,
             },
         ])),
