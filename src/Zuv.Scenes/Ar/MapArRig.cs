@@ -9,6 +9,9 @@ public static class MapArRig
     public const string ArCameraName = "AR Camera";
     public const string ArBaseName = "AR base";
 
+    /// <summary>The older catch game spreads its targets' idle sounds over these, the more the more targets fly.</summary>
+    private const int IdleSoundSources = 4;
+
     // Whole scenes only: the meadow strip, stretched to cover the screen, would show nothing but its pale ground.
     private static readonly string[] Backgrounds = ["scenery/landscape", "scenery/hills"];
 
@@ -36,7 +39,7 @@ public static class MapArRig
             new SceneObject("Device Permissions", new DevicePermissions()),
             new SceneObject("AR Manager", [manager, new BackgroundViewLink { Camera = webCam }, new ArActiveSwitch { Control = arControl }]).Holding(
                 new SceneObject("Webcam Camera", webCam),
-                new SceneObject(ArCameraName, arCamera, new Gyro(), arControl),
+                new SceneObject(ArCameraName, arCamera, new Gyro(), arControl).Holding([.. IdleSounds()]),
                 new SceneObject("Cartoon Background Camera", cartoonCamera)),
             arBase,
             SceneObject.Ui("Cartoon Background", new Canvas { Space = CanvasSpace.Camera, Camera = cartoonCamera, TakesTaps = false })
@@ -48,6 +51,9 @@ public static class MapArRig
             roots.Add(BackgroundView(webCam, out manager.CamController));
         return roots;
     }
+
+    private static IEnumerable<SceneObject> IdleSounds() => Enumerable.Range(1, IdleSoundSources)
+        .Select(number => new SceneObject($"Idle Sound {number}", new AudioSource { Group = GameAudio.Mixer["sfxVol"], Volume = 0.5f }));
 
     private static SceneObject BackgroundView(Camera webCam, out WebCamController controller)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zuv.Tests;
 
 public sealed class LegacyArTests : EngineTest
@@ -74,18 +76,16 @@ public sealed class LegacyArTests : EngineTest
     }
 
     [Fact]
-    public void The_throw_objects_trail_follows_each_flight_and_each_catch_bursts_its_effect()
+    public void The_nets_trail_follows_each_flight_and_each_catch_bursts_a_copy_of_its_effect_for_five_seconds()
     {
         var thrower = Spawn(new ARObjectThrower());
         thrower.SetAmmunition(3);
-        var trail = new Particles { Loops = true };
-        var sparks = new Particles { PlaysOnEnable = false };
-        var net = new SceneObject("Net").Holding(
-            SceneObject.Ui("Particle_Trail", trail),
-            SceneObject.Ui("Particle_Catch", new Particles()).Holding(SceneObject.Ui("Sparks", sparks)));
-        Stage.Spawn(net);
+        var net = Stage.Spawn(CatchModel("Net").Build());
         thrower.SetThrowObject(net, UI_ARCatcher_Challenge.ARCatchVersion.Default);
-        Assert.Equal((false, 0), (trail.IsPlaying, thrower.objectsCaughtList.Count));
+        var trail = thrower.trailParticle!;
+        var effect = thrower.caughtParticle!;
+        Assert.Equal((false, 5), (trail.IsPlaying, thrower.objectsCaughtList.Count));
+        Assert.Null(effect.Get<Particles>());
 
         var from = new Vector2(Display.Width / 2f, Display.Height / 2f);
         Touches.Press(from);
@@ -96,15 +96,51 @@ public sealed class LegacyArTests : EngineTest
         }
 
         Touches.Release(from + new Vector2(0, 300));
-        Step(2);
-        Assert.True(thrower.isThrown && trail.IsPlaying);
+        Step(10);
+        Assert.True(thrower.isThrown && trail.IsPlaying && trail.Live.Length > 0);
 
         thrower.objectsCaught = 1;
+        var caughtAt = net.Transform.Position;
         thrower.HandleObjectsCaptured();
-        Assert.Equal(10, sparks.Live.Length);
+        var burst = Assert.Single(Stage.Objects(), node => node.Parent is null && node.Name == effect.Name);
+        Assert.Equal(caughtAt, burst.Transform.Position);
+        Assert.Equal([10, 10], burst.FindAllInChildren<Particles>().Select(particles => particles.Live.Length));
+        Assert.All(effect.FindAllInChildren<Particles>(includeInactive: true), particles => Assert.Equal(0, particles.Live.Length));
+
         StepSeconds(2.5f);
         Assert.False(thrower.isThrown || trail.IsPlaying);
+        StepSeconds(2.3f);
+        Assert.True(burst.Exists());
+        StepSeconds(0.3f);
+        Assert.False(burst.Exists());
+        Assert.True(effect.Exists());
     }
+
+    [Fact]
+    public void Butterflies_trail_dust_and_their_flutter_wakes_more_of_the_cameras_sources_as_more_of_them_fly()
+    {
+        var sources = Enumerable.Range(0, 4).Select(_ => new AudioSource()).ToList();
+        var camera = Stage.Spawn(new SceneObject("AR Camera").Holding([.. sources.Select(source => new SceneObject("Idle", source))]));
+        var spawner = Spawn(new ARObjectSpawner { cameraObj = camera, idleAudioSources = [.. sources] });
+        spawner.SetSpawnObject(Stage.Spawn(CatchModel("Butterfly").Build()), UI_ARCatcher_Challenge.ARCatchVersion.Default);
+        Assert.Equal(["flutter"], spawner._idleAudioClips.Select(clip => clip.Name));
+
+        spawner.SetMaxSpawnTimer(1);
+        spawner.Initialize();
+        Step(2);
+        var butterfly = Assert.Single(spawner.Objects);
+        Assert.True(butterfly.FindAllInChildren<Particles>().Single(particles => particles.Object.Name == "Particle_Trail").IsPlaying);
+        Assert.False(butterfly.FindInChildren<AudioSource>()!.IsPlaying);
+        Assert.Equal([true, false, false, false], sources.Select(source => source.IsPlaying));
+
+        StepSeconds(5.5f);
+        Assert.Equal(6, spawner.Objects.Count);
+        Assert.Equal([true, true, false, false], sources.Select(source => source.IsPlaying));
+        Assert.All(sources.Take(2), source => Assert.Equal("flutter", source.Clip?.Name));
+    }
+
+    private static Template CatchModel(string name, [CallerFilePath] string here = "") => ModelFile.Read(
+        File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(here)!, "../../../samples/catalogue", name + ".glb")), name, new ModelExtras().Apply);
 
     private sealed class FloatNear : IEqualityComparer<float>
     {

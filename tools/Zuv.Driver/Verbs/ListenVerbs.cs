@@ -22,6 +22,14 @@ public static class ListenVerbs
         }
     }
 
+    /// <summary>Waits until a sound whose name holds the text is playing.</summary>
+    [Verb("hear")]
+    public static void Hear(Player player, Step step)
+    {
+        var sound = step.Text(0);
+        player.Await(() => Hears(sound) ? null : $"\"{sound}\" was never heard.");
+    }
+
     private static bool Hears(string sound) => Stage.FindAll<AudioSource>().Any(source =>
         source.IsPlaying && source.Clip?.Name.Contains(sound, StringComparison.OrdinalIgnoreCase) == true);
 }

@@ -124,7 +124,7 @@ public static class ContentCatalogue
             return builtIn;
         var entry = await Store.Fetch(label);
         if (!Models.TryGetValue(label, out var model))
-            Models[label] = model = new(ModelFile.Read(File.ReadAllBytes(Store.PathOf(entry)), label));
+            Models[label] = model = new(ModelFile.Read(File.ReadAllBytes(Store.PathOf(entry)), label, new ModelExtras().Apply));
         model.Users++;
         return model.Template;
     }

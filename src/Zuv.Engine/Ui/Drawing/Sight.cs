@@ -1,6 +1,9 @@
 namespace Zuv.Engine.Ui;
 
-/// <summary>A visual in sight, with the part of the screen on which it shows: for a label, that of its text.</summary>
+/// <summary>
+/// A visual in sight, with the part of the screen on which it shows: for a label, that of its text; for particles, that of
+/// the live ones.
+/// </summary>
 public readonly record struct SeenVisual(Visual Visual, Rect Area, float Alpha, bool TakesTaps);
 
 /// <summary>What a player can see at present, from back to front. Something else may still lie over it.</summary>
@@ -16,7 +19,12 @@ public static class Sight
             list.Collect(camera);
             foreach (ref readonly var item in list.Items)
             {
-                var area = list.SeenPart(item, item.Visual is Label label ? label.TextArea : item.Visual.Rect.Area);
+                var area = list.SeenPart(item, item.Visual switch
+                {
+                    Label label => label.TextArea,
+                    Particles particles => particles.Reach,
+                    _ => item.Visual.Rect.Area,
+                });
                 if (!area.IsEmpty)
                     seen.Add(new SeenVisual(item.Visual, area, item.Alpha * item.Visual.Alpha, item.TakesTaps));
             }

@@ -14,6 +14,7 @@ public sealed class ARObjectThrower : Component
 
     private const int SwipeCapacity = 15;
     private const float Bob = 0.02f;
+    private const float CatchEffectSeconds = 5;
 
     public Vector3 startPos;
     public Vector3 moveToPos;
@@ -447,19 +448,21 @@ public sealed class ARObjectThrower : Component
         }
     }
 
-    /// <summary>
-    /// The effect bursts where it is, on the throw object: a part of a loaded model cannot be copied on its own, and
-    /// what it has emitted sees out its time wherever the object goes.
-    /// </summary>
+    /// <summary>A copy of the effect bursts where the catch was, and goes once its particles have long run out.</summary>
     private void ShowCatchEffect()
     {
         if (!caughtParticle.Exists() || virtualThrowObject is null)
             return;
-        caughtParticle.Transform.Position = virtualThrowObject.Transform.Position;
-        caughtParticle.Transform.Rotation = Rotations.About(Vector3.UnitZ, 90);
-        caughtParticle.Active = true;
-        foreach (var particles in caughtParticle.FindAllInChildren<Particles>(includeInactive: true))
+        var burst = caughtParticle.Copy();
+
+        // The model lost its own system when it was read, and its copies go without it too.
+        burst.Get<Particles>()?.DestroyNow();
+        burst.Transform.Position = virtualThrowObject.Transform.Position;
+        burst.Transform.Rotation = Rotations.About(Vector3.UnitZ, 90);
+        burst.Active = true;
+        foreach (var particles in burst.FindAllInChildren<Particles>(includeInactive: true))
             particles.Emit(10);
+        burst.Destroy(CatchEffectSeconds);
     }
 
     private void HideShadow(SceneObject child, bool warn)

@@ -23,6 +23,10 @@ public static class LegacyArScenes
         screen.objectSpawner = spawner;
         screen.objectThrower = thrower;
 
+        // The targets' idle sounds play from the AR camera, which the map's rig holds while a challenge is open.
+        spawner.cameraObj = Stage.FindNamed(MapArRig.ArCameraName);
+        spawner.idleAudioSources = spawner.cameraObj?.FindAllInChildren<AudioSource>(includeInactive: true) ?? [];
+
         // The spawner stands two metres ahead of the camera; the throw plane rides with the camera, below it and rising away.
         var world = new[]
         {
