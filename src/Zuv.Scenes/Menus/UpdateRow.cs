@@ -12,12 +12,20 @@ internal static class UpdateRow
         var shown = card = Card(
                 Subheading("Title/UPDATE_AVAILABLE").Inactive().Into(out row.UpdateHeader),
                 Subheading("Title/UPDATE_READY").Inactive().Into(out row.InstallHeader),
-                PrimaryButton("Button/UPDATE_NOW", "download").OnClick(update.UpdateDownloadAcceptedHandler).Inactive()
-                    .Into(out row.DownloadUpdateButtonContainer),
+                PrimaryButton("Button/UPDATE_NOW", "download").Inactive().Into(out row.DownloadUpdateButtonContainer),
                 PrimaryButton("Button/INSTALL_NOW", "download").OnClick(update.UpdateInstallAcceptedHandler).Inactive()
                     .Into(out row.InstallUpdateButtonContainer))
             .Named("Update row").Inactive();
+
+        // Once the store's flow is over the row offers what is left: the install, or the download again.
+        row.DownloadUpdateButtonContainer.OnClick(() => AfterwardsAskStore(update.StartImmediateUpdate(), row, shown).Forget());
         return new SceneObject("Update", update, update.ModalViewModel, row, new Script { Starts = () => AskStore(row, shown).Forget() });
+    }
+
+    private static async Task AfterwardsAskStore(Task flow, SettingsUpdateView row, SceneObject card)
+    {
+        await flow;
+        await AskStore(row, card);
     }
 
     /// <summary>The row follows what the store says of an update; a failed request says nothing.</summary>
