@@ -10,12 +10,12 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData("tap \"Panels\"\ntap \"Celebrate\"\nwait \"Well done!\"\nsleep 1\ntap \"Get ready\"", "stdin:5", "is covered by")]
-    [InlineData("tap \"Buttons\"\ntap \"Still locked\"", "stdin:2", "is disabled")]
-    [InlineData("wait \"Gallery\"\nkill\nwait \"Gallery\" # again\ngone \"Gallery\"", "stdin:4", "still in sight")]
+    [InlineData("tap \"Panels\"\ntap \"Celebrate\"\nwait \"Well done!\"\nsleep 1\ntap \"Get ready\"", "stdin:6", "is covered by")]
+    [InlineData("tap \"Buttons\"\ntap \"Still locked\"", "stdin:3", "is disabled")]
+    [InlineData("wait \"Gallery\"\nkill\nwait \"Gallery\" # again\ngone \"Gallery\"", "stdin:5", "still in sight")]
     public void AStepThatAPlayerCouldNotTakeFails(string script, string line, string reason)
     {
-        var (exitCode, errors) = Launch("Zuv.Driver", script, "-", "--scene", "Gallery", "--shots", _folder);
+        var (exitCode, errors) = Launch("Zuv.Driver", AllowedToNotify + script, "-", "--scene", "Gallery", "--shots", _folder);
 
         Assert.Equal(1, exitCode);
         Assert.Contains(line, errors);
@@ -157,7 +157,11 @@ public sealed class LaunchTests : IDisposable
         return (process.ExitCode, errors);
     }
 
+    /// <summary>Else the phone's question whether to notify stands over the first screen.</summary>
+    private const string AllowedToNotify = "set notification-permission granted\n";
+
     private const string SignedInWithOneResult = """
+        set notification-permission granted
         set location-permission granted
         wait "Terms and privacy"
         tap "I agree"

@@ -85,6 +85,14 @@ public class ServedAccountTests : LocalServerTest
     {
         Assert.Contains("Terms of service", await Client.GetStringAsync(Setting("WEB_SITE_URL") + "/app-terms-of-service/"));
         Assert.Contains("Privacy policy", await Client.GetStringAsync(Setting("WEB_SITE_URL") + "/app-privacy-policy/"));
+        (string Page, string Language, string Title)[] help = [("", "en", "How to play"), ("es/", "es", "Cómo se juega"), ("fr/", "fr", "Comment jouer")];
+        foreach (var (page, language, title) in help)
+        {
+            var shown = await Client.GetStringAsync(Setting("WEB_SITE_URL") + "/app-help/" + page);
+            Assert.Contains($"<html lang=\"{language}\">", shown);
+            Assert.Contains($"<h1>{title}</h1>", shown);
+        }
+
         Assert.Contains("map.png?q=46.2,-74.5", await Client.GetStringAsync(Setting("WEB_MAP_URL") + "?q=46.2,-74.5"));
         Assert.Equal("46.2,-74.5", (string?)(await Json(await Client.GetAsync(Setting("IP_LOCATION_URL"))))["loc"]);
     }

@@ -14,8 +14,9 @@ public abstract class SceneTest : GameTest
     {
         Boot();
 
-        // Else the first launch's question about location stands before every dialog of a test.
+        // Else the first launch's questions about location and notifications stand before every dialog of a test.
         Preferences.SetInt(MenuLocalizationLoader.LocationPermissionAskedKey, 1);
+        Phone.Permissions.Set(PermissionNames.PostNotifications, PermissionAnswer.Granted);
         GameApp.DefineContent(scene);
         stand?.Invoke();
         Stage.Load(SceneService.SCENE_Startup);

@@ -13,10 +13,17 @@ internal static class Run
         var handover = Handover.Take(handoverFile);
         var launch = handover.Time > DateTime.UtcNow ? handover.Time : DateTime.UtcNow;
         using var session = new AppSession(options with { Seed = 1, UtcNow = () => launch.AddSeconds(Clock.ExactTime) });
+        var steps = new Queue<Step>(handover.Steps);
+
+        // A window starts the boot scene while it opens, so the switches at the top are set before that.
+        session.PhoneReady = () =>
+        {
+            while (steps.TryPeek(out var first) && PhoneVerbs.TrySetAhead(session.Phone, first))
+                steps.Dequeue();
+        };
         using Host host = inWindow ? new WindowHost(session, scripted: true) : new HeadlessHost(session);
         handover.Restore(host);
         var player = new Player(host, shots);
-        var steps = new Queue<Step>(handover.Steps);
         Step? step = null;
         try
         {

@@ -43,6 +43,9 @@ public sealed class AppSession : IDisposable
 
     public SimulatedPhone Phone { get; }
 
+    /// <summary>Runs once the phone's devices and switches are in place, before the first scene is asked for.</summary>
+    public Action? PhoneReady { get; set; }
+
     /// <summary>Null when the app talks to a deployment.</summary>
     public LocalBackEnd? Server => _server?.GetAwaiter().GetResult();
 
@@ -55,6 +58,7 @@ public sealed class AppSession : IDisposable
         TextResources.Supply("version", AppVersion.Resource);
         Phone.Install();
         addHostDevices?.Invoke();
+        PhoneReady?.Invoke();
         GameApp.Start(_options.Scene);
         if (_options.Scene is { } scene && !Stage.IsDefined(scene))
             throw new LaunchException($"There is no scene named \"{scene}\".");

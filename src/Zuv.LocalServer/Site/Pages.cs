@@ -49,9 +49,9 @@ internal static class Pages
         <figure><img src="map.png?q={view.Lat},{view.Lng}" alt="A map around the start"><i></i></figure>
         """));
 
-    private static string Page(string title, string body) => $$"""
+    public static string Page(string title, string body, string language = "en") => $$"""
         <!doctype html>
-        <html lang="en">
+        <html lang="{{language}}">
         <meta charset="utf-8">
         <meta name="viewport" content="width=device-width, initial-scale=1">
         <title>{{title}} · Zuvarin</title>

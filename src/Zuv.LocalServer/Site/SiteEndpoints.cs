@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Zuv.LocalServer;
 
-/// <summary>What a browser opens: the legal pages, the web map and the links in mail. Also the IP location service.</summary>
+/// <summary>What a browser opens: the legal pages, the help, the web map and the links in mail. Also the IP location service.</summary>
 internal sealed class SiteEndpoints(AccountStore accounts)
 {
     public const string VerifyPath = "/site/verify", ResetPath = "/site/reset";
@@ -12,6 +12,9 @@ internal sealed class SiteEndpoints(AccountStore accounts)
     {
         router.Get("/site/app-terms-of-service/", http => ShowAsync(http, Pages.Terms));
         router.Get("/site/app-privacy-policy/", http => ShowAsync(http, Pages.Privacy));
+        router.Get("/site/app-help/", http => ShowAsync(http, HelpPages.English));
+        router.Get("/site/app-help/es/", http => ShowAsync(http, HelpPages.Spanish));
+        router.Get("/site/app-help/fr/", http => ShowAsync(http, HelpPages.French));
         router.Get("/site/map", http => ShowAsync(http, Pages.Map(Place(http))));
         router.Get("/site/map.png", http => http.SendAsync(ParkPainter.Png(Place(http)), "image/png"));
         router.Get(VerifyPath, http => accounts.Verify(http.Query("code")) ? ShowAsync(http, Pages.Verified) : StaleAsync(http));

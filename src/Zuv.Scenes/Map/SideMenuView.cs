@@ -16,6 +16,7 @@ public static class SideMenuView
             .Spaced(Gap.Small);
         if (Stage.IsDefined(SettingsScene))
             entries.Holding(MenuButton("Button/SETTINGS", "settings").Into(out menu.SettingsButton).OnClick(menu.SettingsButton_Clicked));
+        entries.Holding(MenuButton("Button/HELP", "help").Into(out menu.HelpButton).OnClick(menu.HelpButton_Clicked));
         var sheet = Stack(
                 Box(Palette.Paper).Named("Paper").Fill().Shadowed(Palette.FloatingShadow),
                 Safe(Column(

@@ -6,11 +6,13 @@ internal static class SettingsScene
     public static IEnumerable<SceneObject> Build()
     {
         var settings = new UI_Settings();
+        var update = UpdateRow.Build(out var row);
         var screen = Stack(
-            Screen(settings),
+            Screen(settings, row),
             DiagnosticsScreen.Build(out settings.diagnosticsScreenAnimator),
             DeletePanels(settings),
             new SceneObject("Settings", settings),
+            update,
             AnnouncedLanguage(settings));
         if (Stage.FindScene(SceneService.SCENE_Game) is null)
             return new SceneFrame().Around(screen);
@@ -19,7 +21,7 @@ internal static class SettingsScene
         return [ScreenCanvas("Settings canvas", Depth.Additive, screen)];
     }
 
-    private static SceneObject Screen(UI_Settings settings)
+    private static SceneObject Screen(UI_Settings settings, SceneObject updateRow)
     {
         var page = Page(
             MenuParts.Bar("Title/SETTINGS", out settings.backButton),
@@ -43,6 +45,7 @@ internal static class SettingsScene
                             OutlineButton("Button/DELETE_SHARED", "trash").Into(out settings.deleteSharedPlayerResponsesButton))
                         .Inactive().Into(out settings.playerResponseSettingsContainer),
                     Card(MenuButton("Button/DIAGNOSTICS", "radar").Into(out settings.diagnosticsButton)),
+                    updateRow,
                     Row(Art("brand/emblem", 120), Column(Text("Title/ZUV").Bold(), Caption().Into(out settings.appVersionText)).Spaced(0).Wide())
                         .Spaced(Gap.Medium))
                 .Pad(Gap.Large, Gap.Large).Spaced(Gap.Large));

@@ -24,6 +24,7 @@ public static class BootScene
             new SceneObject("Scene loader", new ZUVSceneManager(), new MobileTouchManager(), new ZUVGarbageCollector()),
             new SceneObject("Additive scenes", new MultiSceneManager { SceneUtility = utility }, utility),
             new SceneObject("Localization", new LocalizationUtil()),
+            Kept(new SceneObject("Notifications", new NotificationManager())),
             Kept(ScreenCanvas("Wall", Depth.Cover - 1, Wall(menu)).With(menu)),
             Kept(ScreenCanvas("Cover", Depth.Cover, Cover(menu))),
 

@@ -31,6 +31,29 @@ public sealed class StoreTests : SceneTest
         Assert.Single(Logged, line => line == "Check for app update.");
     }
 
+    public static TheoryData<StoreMode, NetworkMode, bool, bool> Rows => new()
+    {
+        { StoreMode.Update, NetworkMode.On, true, false },
+        { StoreMode.Downloading, NetworkMode.On, true, false },
+        { StoreMode.Downloaded, NetworkMode.On, false, true },
+        { StoreMode.Current, NetworkMode.On, false, false },
+        { StoreMode.Broken, NetworkMode.On, false, false },
+        { StoreMode.Update, NetworkMode.Off, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void The_settings_offer_what_the_store_has_and_show_no_row_without_it(StoreMode mode, NetworkMode network, bool download, bool install)
+    {
+        Phone.Store.Mode = mode;
+        Phone.Connectivity.Mode = network;
+        Open(MenuScreens.Settings);
+        StepSeconds(1);
+        var row = Stage.Find<SettingsUpdateView>()!;
+        Assert.Equal(download, row.DownloadUpdateButtonContainer!.IsLive);
+        Assert.Equal(install, row.InstallUpdateButtonContainer!.IsLive);
+    }
+
     [Fact]
     public void A_controller_that_did_not_check_can_still_start_an_update()
     {

@@ -62,6 +62,15 @@ public static class PhoneVerbs
         string? Link() => server.Inbox.LastOrDefault(mail => mail.Subject.Contains(subject, StringComparison.OrdinalIgnoreCase))?.Link;
     }
 
+    /// <summary>Sets the switch that a set or network step names, when it names one and one of its choices.</summary>
+    internal static bool TrySetAhead(SimulatedPhone phone, Step step) =>
+        (step.Verb, step.Words.Length) switch
+        {
+            ("set", 2) => phone.Switches.Find(each => each.Name == step.Text(0))?.TrySet(step.Text(1)) == true,
+            ("network", 1) => phone.Switches.Find(each => each.Name == "network")?.TrySet(step.Text(0)) == true,
+            _ => false,
+        };
+
     private static void Set(Player player, string name, string choice)
     {
         var switches = player.Phone.Switches;

@@ -12,8 +12,15 @@ public sealed class NotificationManager : Component
     protected override void OnStart()
     {
         if (Runtime.FindDevice<IPermissions>() is { } permissions && !permissions.IsGranted(PermissionNames.PostNotifications))
-            permissions.Request(PermissionNames.PostNotifications).Forget();
+            AskToNotify(permissions).Forget();
         Connect().Forget();
+    }
+
+    /// <summary>A refusal leaves the messages to the log alone: the tray shows nothing without the permission.</summary>
+    private static async Task AskToNotify(IPermissions permissions)
+    {
+        if (await permissions.Request(PermissionNames.PostNotifications) != PermissionAnswer.Granted)
+            Log.Info("Notifications are not allowed: push messages are only logged.");
     }
 
     /// <summary>A message without a notification part is data for the app, and is only logged.</summary>

@@ -5,6 +5,7 @@ public static class WebPages
 {
     public const string TermsTerm = "URL_TOS_BROWSER";
     public const string PrivacyTerm = "URL_POLICY_BROWSER";
+    public const string HelpTerm = "URL_HELP_BROWSER";
 
     /// <summary>Opens a link that an author wrote, who may have left out the scheme.</summary>
     public static void OpenRewardLink(string link)

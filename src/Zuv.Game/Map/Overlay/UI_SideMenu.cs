@@ -5,7 +5,7 @@ public sealed class UI_SideMenu : Component
 {
     public Label? playerName;
     public LocalizedString PlayerNameGuestLocalization = "Label/GUEST";
-    public LocalizedString UrlHelpBrowserLocalization = "";
+    public LocalizedString UrlHelpBrowserLocalization = WebPages.HelpTerm;
     public Button? sideMenuBackgroundButton;
     public UIAnimator? SidebarAnimator;
     public UIAnimator? SidebarBlockInteractionAnimator;
@@ -31,7 +31,7 @@ public sealed class UI_SideMenu : Component
     public void HelpButton_Clicked()
     {
         if (UrlHelpBrowserLocalization.Term.Length > 0)
-            Runtime.FindDevice<ILinkOpener>()?.Open(UrlHelpBrowserLocalization.ToString());
+            WebPages.OpenSitePage(UrlHelpBrowserLocalization.Term);
     }
 
     public void TOSButton_Clicked()
