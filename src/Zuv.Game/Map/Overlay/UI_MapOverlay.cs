@@ -28,7 +28,7 @@ public sealed class UI_MapOverlay : Component
     {
         if (_missionService.CurrentMission is { } mission)
         {
-            missionTitle?.Text = mission.Name?[_settingsService.SelectedLocale] ?? "";
+            missionTitle?.Text = mission.Name?.In(_settingsService.SelectedLocale) ?? "";
             infoTitleBar?.Text = InfoTitleBarLocalization.ToString();
         }
 
