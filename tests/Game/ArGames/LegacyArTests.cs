@@ -106,6 +106,24 @@ public sealed class LegacyArTests : EngineTest
         Assert.False(thrower.isThrown || trail.IsPlaying);
     }
 
+    [Fact]
+    public void Frames_without_a_touch_are_logged_once_and_again_only_after_a_touch()
+    {
+        var thrower = Spawn(new ARObjectThrower());
+        thrower.SetAmmunition(3);
+        thrower.SetThrowObject(Stage.Spawn(new SceneObject("Net")), UI_ARCatcher_Challenge.ARCatchVersion.Default);
+        int Told() => Logged.Count(line => line.Contains("Touch = 0, TappingInsideWarning = false"));
+        Step(60);
+        Assert.Equal(1, Told());
+
+        var middle = new Vector2(Display.Width / 2f, Display.Height / 2f);
+        Touches.Press(middle);
+        Step(3);
+        Touches.Release(middle);
+        Step(60);
+        Assert.Equal(2, Told());
+    }
+
     private sealed class FloatNear : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-5f;

@@ -53,6 +53,8 @@ public sealed class ARObjectThrower : Component
     public bool pointerUpInvoked;
     public bool pointerEnterInvoked;
 
+    private readonly LogLine _noTouch = new(Log.Error);
+
     private static ObjectThrownHandler? _ObjectThrownHandler;
     private static ObjectsCapturedHandler? _ObjectsCapturedHandler;
     private static ButtonTextHandler? _ButtonTextHandler;
@@ -230,6 +232,7 @@ public sealed class ARObjectThrower : Component
         var canThrow = noModal && (AmmoLeft() != 0);
         if (Touches.Count == 1)
         {
+            _noTouch.Forget();
             var touch = Touches.All[0];
             if (!_isThrown && canThrow && !tappingInsideWarning)
                 Steer(touch.Position);
@@ -238,7 +241,7 @@ public sealed class ARObjectThrower : Component
         }
         else if (Touches.Count == 0)
         {
-            Log.Error("Touch = 0, TappingInsideWarning = false");
+            _noTouch.Write("Touch = 0, TappingInsideWarning = false");
             tappingInsideWarning = false;
         }
 
