@@ -160,12 +160,15 @@ public sealed class MapPartsTests : GameTest
         Assert.True(view.IsInitialized, kind);
         Assert.Equal((800, 600, 1), (view.mapWidth, view.mapHeight, staticMaps.Count("GetStaticMapAsTexture")));
 
+        staticMaps.Answer("GetStaticMapAsTexture", _ => Task.FromException<Texture>(new IOException("offline")));
+        var offline = Spawn(new UIMapView());
+        Finish(offline.LoadMaps(mission));
         mission.StaticMapUrl = null;
         var bare = Spawn(new UIMapView());
         Finish(bare.LoadMaps(mission));
-        Assert.False(bare.IsInitialized);
+        Assert.False(offline.IsInitialized || bare.IsInitialized);
         Assert.Equal((100, 100), (bare.mapWidth, bare.mapHeight));
-        Assert.Equal(2, Logged.Count(line => line.Contains("The map picture cannot be read")));
+        Assert.Equal(4, Logged.Count(line => line.Contains("The map picture cannot be read")));
     }
 
     [Theory]

@@ -93,13 +93,13 @@ public sealed class UIMapView : Component
         var (picture, anchorName, unreadable) = ((Texture?)null, "", false);
         if (mission.MapImage is { } image)
         {
-            (picture, anchorName) = (await Readable(_s3Service.FetchAssetAsTexture(image)), image.Filename ?? "");
+            (picture, anchorName) = (await Readable(_s3Service.FetchAssetAsTexture(image), standingIn: false), image.Filename ?? "");
             unreadable = picture is null;
         }
 
         if (picture is null && !string.IsNullOrEmpty(mission.StaticMapUrl))
         {
-            (picture, anchorName) = (await Readable(_staticMapService.GetStaticMapAsTexture(mission)), StaticMapName);
+            (picture, anchorName) = (await Readable(_staticMapService.GetStaticMapAsTexture(mission), unreadable), StaticMapName);
             unreadable |= picture is null;
         }
         else if (mission.MapImage is null)
@@ -112,13 +112,14 @@ public sealed class UIMapView : Component
         return (picture, anchorName);
     }
 
-    private static async Task<Texture?> Readable(Task<Texture> fetch)
+    /// <summary>A picture that stands in for an unreadable one goes the same way when it cannot be had either.</summary>
+    private static async Task<Texture?> Readable(Task<Texture> fetch, bool standingIn)
     {
         try
         {
             return await fetch;
         }
-        catch (InvalidDataException failure)
+        catch (Exception failure) when (failure is InvalidDataException || standingIn)
         {
             Log.Error("The map picture cannot be read: " + failure.Message);
             return null;
