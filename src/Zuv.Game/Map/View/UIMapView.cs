@@ -93,7 +93,8 @@ public sealed class UIMapView : Component
         var (picture, anchorName, unreadable) = ((Texture?)null, "", false);
         if (mission.MapImage is { } image)
         {
-            (picture, anchorName) = (await Readable(_s3Service.FetchAssetAsTexture(image), standingIn: false), image.Filename ?? "");
+            picture = await Readable(_s3Service.FetchAssetAsTexture(image), standingIn: false);
+            anchorName = image.Filename ?? "";
             unreadable = picture is null;
         }
 
