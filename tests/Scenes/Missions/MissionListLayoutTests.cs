@@ -53,7 +53,7 @@ public sealed class MissionListLayoutTests : SceneTest
         var screen = Stage.Find<MissionListPresenter>()!;
         var (pictured, bare) = (screen.Scroller.FindRow(0)!.Require<MissionListItemPresenter>(),
             screen.Scroller.FindRow(1)!.Require<MissionListItemPresenter>());
-        Assert.NotNull(pictured.Thumbnail!.Texture);
+        StepUntil(() => pictured.Thumbnail!.Texture is not null);
         Assert.Equal((false, true), (pictured.Placeholder!.IsLive, bare.Placeholder!.IsLive));
     }
 }
