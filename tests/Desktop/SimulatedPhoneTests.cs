@@ -87,17 +87,42 @@ public sealed class SimulatedPhoneTests : EngineTest
         Assert.Equal(opens, launched);
     }
 
+    [Fact]
+    public void A_link_that_no_browser_opens_is_shown_whole_and_copied_when_asked()
+    {
+        var link = "https://example.org/accounts/confirm?token=" + new string('7', 90);
+        _phone.Links.Launcher = _ => false;
+        Assert.False(_phone.Links.Open(link));
+        Step();
+        Assert.Contains(_phone.Overlay.Texts(), shown => shown.Text == link);
+
+        var (pen, type) = (new Zuv.Desktop.Drawing.Pen(), new Zuv.Desktop.Drawing.TypeStyle(20));
+        var lines = pen.Wrap(link, type, 372);
+        Assert.Equal(link, string.Concat(lines));
+        Assert.All(lines, line => Assert.InRange(pen.Measure(line, type), 1, 372));
+
+        Tap("Copy the link");
+        Step();
+        Assert.Equal(link, Runtime.FindDevice<IClipboard>()!.Text);
+        Assert.False(_phone.Overlay.IsPrompting);
+    }
+
     private SimulatedPhone NewPhone() => new SimulatedPhone(DataFolder, new PhonePose(46, -74)).Install();
 
     private PermissionAnswer Answer(string permission, string button)
     {
         var request = _phone.Permissions.Request(permission);
         Step();
+        Tap(button);
+        return Finish(request);
+    }
+
+    private void Tap(string button)
+    {
         var point = _phone.Overlay.Texts().Single(shown => shown.Text == button).Area.Center;
         _phone.Input.Press(point);
         Step();
         Assert.False(Touches.IsDown);
         _phone.Input.Release(point);
-        return Finish(request);
     }
 }

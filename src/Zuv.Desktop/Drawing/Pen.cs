@@ -142,7 +142,8 @@ internal sealed class Pen
     public List<string> Wrap(string text, TypeStyle style, float width)
     {
         List<string> lines = [];
-        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(word => Pieces(word, style, width));
+        foreach (var word in words)
         {
             if (lines.Count > 0 && Measure($"{lines[^1]} {word}", style) <= width)
                 lines[^1] += $" {word}";
@@ -151,6 +152,21 @@ internal sealed class Pen
         }
 
         return lines;
+    }
+
+    /// <summary>A word too long for a line, such as a link, is broken where the line is full.</summary>
+    private IEnumerable<string> Pieces(string word, TypeStyle style, float width)
+    {
+        var start = 0;
+        for (var end = 1; end < word.Length; end++)
+        {
+            if (Measure(word[start..(end + 1)], style) <= width)
+                continue;
+            yield return word[start..end];
+            start = end;
+        }
+
+        yield return word[start..];
     }
 
     /// <summary>A square picture of <paramref name="side"/> pixels, with the icon drawn that many pixels wide around the middle given.</summary>

@@ -21,6 +21,7 @@ public sealed class Texture : IDestroyable
     private SKImage? _image;
     private bool _kept;
     private bool _reducedOnce;
+    private bool _toldCut;
     private int _longest;
     private int _lastUse = Clock.Frame;
 
@@ -51,7 +52,7 @@ public sealed class Texture : IDestroyable
         get
         {
             _lastUse = Clock.Frame;
-            return IsDestroyed ? null : _image ??= _encoded is null ? BuildImage() : DecodeImage(_encoded, _longest);
+            return IsDestroyed ? null : _image ??= _encoded is null ? BuildImage() : DecodeOwn(_encoded);
         }
     }
 
@@ -69,9 +70,11 @@ public sealed class Texture : IDestroyable
     /// </summary>
     public static Texture? Decode(byte[]? file, int longestSide)
     {
-        if (file is not { Length: > 0 } || DecodeImage(file, longestSide) is not { } image)
+        if (file is not { Length: > 0 } || DecodeImage(file, longestSide, out var cut) is not { } image)
             return null;
-        return new Texture(image.Width, image.Height) { _image = image, _encoded = file, _longest = longestSide };
+        var texture = new Texture(image.Width, image.Height) { _image = image, _encoded = file, _longest = longestSide };
+        texture.TellIfCut(cut);
+        return texture;
     }
 
     /// <summary>
@@ -263,8 +266,11 @@ public sealed class Texture : IDestroyable
         Changed();
     }
 
-    private static SKImage? DecodeImage(byte[] file, int longest)
+    private static SKImage? DecodeImage(byte[] file, int longest) => DecodeImage(file, longest, out _);
+
+    private static SKImage? DecodeImage(byte[] file, int longest, out bool cut)
     {
+        cut = false;
         using var data = SKData.CreateCopy(file);
 
         // Unlike a bare codec, this turns a photo the way its camera was held.
@@ -273,7 +279,7 @@ public sealed class Texture : IDestroyable
             return null;
         var alpha = lazy.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(lazy.Width, lazy.Height, SKColorType.Rgba8888, alpha);
-        if (!lazy.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow))
+        if (!ReadPixels(data, lazy, bitmap, out cut))
             return null;
         var scale = longest > 0 ? MathF.Min(1, (float)longest / Math.Max(lazy.Width, lazy.Height)) : 1;
         var (width, height) = ((int)MathF.Round(lazy.Width * scale), (int)MathF.Round(lazy.Height * scale));
@@ -295,6 +301,36 @@ public sealed class Texture : IDestroyable
         if (picture != bitmap)
             picture.Dispose();
         return image;
+    }
+
+    /// <summary>
+    /// The image decodes a file that was cut short as far as it goes, without a word; its codec tells. A photo that must be
+    /// turned the way its camera was held goes through the image alone.
+    /// </summary>
+    private static bool ReadPixels(SKData data, SKImage lazy, SKBitmap bitmap, out bool cut)
+    {
+        cut = false;
+        using var codec = SKCodec.Create(data);
+        if (codec is not { EncodedOrigin: SKEncodedOrigin.TopLeft } || codec.Info.Size != bitmap.Info.Size)
+            return lazy.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
+        var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
+        cut = result is SKCodecResult.IncompleteInput or SKCodecResult.ErrorInInput;
+        return cut || result == SKCodecResult.Success;
+    }
+
+    private SKImage? DecodeOwn(byte[] file)
+    {
+        var image = DecodeImage(file, _longest, out var cut);
+        TellIfCut(cut);
+        return image;
+    }
+
+    private void TellIfCut(bool cut)
+    {
+        if (!cut || _toldCut)
+            return;
+        _toldCut = true;
+        Log.Warning($"A picture of {Width} x {Height} pixels was cut short, and shows only in part.");
     }
 
     private SKImage RequireImage() => Image ?? throw new ObjectDisposedException(nameof(Texture));

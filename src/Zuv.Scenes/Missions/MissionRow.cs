@@ -9,7 +9,7 @@ internal static class MissionRow
     {
         var cell = new MissionListItemPresenter();
         var picture = Box(Palette.Mint, Sizes.ControlRadius).Size(PictureSide).Clipped(Sizes.ControlRadius).Holding(
-            Icon("picture", Palette.Leaf, 120),
+            Icon("picture", Palette.Leaf, 120).Into(out cell.Placeholder),
             Node("Thumbnail", new Picture { Fit = PictureFit.Cover, TakesTaps = false }).Into(out cell.Thumbnail));
 
         var heading = Row(

@@ -42,6 +42,35 @@ public class FrameTests : CanvasTest
     }
 
     [Fact]
+    public void A_picture_cut_short_shows_its_first_rows_and_says_so_once_through_releases()
+    {
+        var noise = new byte[64 * 64 * 4];
+        new Random(7).NextBytes(noise);
+        for (var i = 3; i < noise.Length; i += 4)
+            noise[i] = 255;
+        var whole = Texture.FromPixels(64, 64, noise);
+        var file = whole.EncodePng();
+        var cut = file[..(file.Length * 6 / 10)];
+        int Told() => Logged.Count(line => line.Contains("cut short"));
+
+        Assert.NotNull(Texture.Decode(file));
+        Assert.Equal(0, Told());
+        var texture = Texture.Decode(cut)!;
+        Assert.Equal((whole.GetPixel(5, 63), 1), (texture.GetPixel(5, 63), Told()));
+        Step(2);
+        Texture.ReleaseUnused();
+        Put(Screen, new(0, 0, 64, 64), new Picture { Texture = texture });
+        _ = PixelAt(0, 0);
+        Assert.Equal(1, Told());
+
+        var later = Texture.DecodeLater(cut)!;
+        Assert.Equal(1, Told());
+        Put(Screen, new(0, 0, 64, 64), new Picture { Texture = later });
+        _ = PixelAt(0, 0);
+        Assert.Equal((whole.GetPixel(5, 63), 2), (later.GetPixel(5, 63), Told()));
+    }
+
+    [Fact]
     public void A_picture_reduced_as_it_is_decoded_keeps_its_shape_and_is_reduced_again_after_a_release()
     {
         var halves = new byte[40 * 20 * 4];

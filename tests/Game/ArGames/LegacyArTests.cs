@@ -117,6 +117,7 @@ public sealed class LegacyArTests : EngineTest
     }
 
     [Fact]
+<<<<<<< HEAD
     public void Butterflies_trail_dust_and_their_flutter_wakes_more_of_the_cameras_sources_as_more_of_them_fly()
     {
         var sources = Enumerable.Range(0, 4).Select(_ => new AudioSource()).ToList();
@@ -142,6 +143,25 @@ public sealed class LegacyArTests : EngineTest
     private static Template CatchModel(string name, [CallerFilePath] string here = "") => ModelFile.Read(
         File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(here)!, "../../../samples/catalogue", name + ".glb")), name, new ModelExtras().Apply);
 
+=======
+    public void Frames_without_a_touch_are_logged_once_and_again_only_after_a_touch()
+    {
+        var thrower = Spawn(new ARObjectThrower());
+        thrower.SetAmmunition(3);
+        thrower.SetThrowObject(Stage.Spawn(new SceneObject("Net")), UI_ARCatcher_Challenge.ARCatchVersion.Default);
+        int Told() => Logged.Count(line => line.Contains("Touch = 0, TappingInsideWarning = false"));
+        Step(60);
+        Assert.Equal(1, Told());
+
+        var middle = new Vector2(Display.Width / 2f, Display.Height / 2f);
+        Touches.Press(middle);
+        Step(3);
+        Touches.Release(middle);
+        Step(60);
+        Assert.Equal(2, Told());
+    }
+
+>>>>>>> outside
     private sealed class FloatNear : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-5f;

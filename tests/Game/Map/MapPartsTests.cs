@@ -114,6 +114,66 @@ public sealed class MapPartsTests : GameTest
     }
 
     [Theory]
+    [InlineData("es", "Acorn Walk", null, "Balade", "Acorn Walk")]
+    [InlineData("fr", null, "Paseo", null, "Paseo")]
+    [InlineData("es", "Acorn Walk", "Paseo", "Balade", "Paseo")]
+    public void The_map_names_a_mission_and_its_challenge_in_another_language_where_the_players_is_missing(
+        string language, string? en, string? es, string? fr, string shown)
+    {
+        var mission = Store(Sample.Mission(1, Sample.Challenge(11)));
+        mission.Name = new Locale { EN = en, ES = es, FR = fr };
+        mission.AllChallenges().First().Name = new Locale { EN = en, ES = es, FR = fr };
+        Database.DownloadMission(mission);
+        Resolve<IMissionService>().LoadMissionFromStorage(1);
+        Settings.SetSelectedLocale(language);
+        var title = new Label();
+        Spawn(new UI_MapOverlay { missionTitle = title });
+        Step();
+
+        var marker = new ZUVChallengeMarker { Challenge = Resolve<IMissionService>().CurrentMission!.AllChallenges().First() };
+        Assert.Equal((shown, shown), (title.Text, marker.GetName()));
+    }
+
+    public static TheoryData<string, byte[]> UnreadablePictures => new()
+    {
+        { "damaged", [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A, 1, 2, 3] },
+        { "empty", [] },
+        { "over the pixel cap", Pictures.BlankPng(8193, 8193) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadablePictures))]
+    public void An_unreadable_map_picture_gives_way_to_the_static_map_and_else_to_the_map_without_data(string kind, byte[] file)
+    {
+        Assert.NotNull(Texture.Decode(Pictures.BlankPng(9, 9)));
+        var staticMaps = Replace<IStaticMapService>()
+            .Answer("GetStaticMapAsTexture", _ => Task.FromResult(new Texture(800, 600)));
+        var mission = Sample.Mission(1);
+        mission.MapImage = new Image { Key = "maps/site.png", Filename = "site.png" };
+        mission.StaticMapUrl = "center=46.2,-74.5";
+        Store(mission);
+        Directory.CreateDirectory(Path.Combine(DataFolder, "maps"));
+        File.WriteAllBytes(Path.Combine(DataFolder, "maps", "site.png"), file);
+        Resolve<IMissionService>().LoadMissionFromStorage(1);
+        mission = Resolve<IMissionService>().CurrentMission!;
+
+        var view = Spawn(new UIMapView());
+        Finish(view.LoadMaps(mission));
+        Assert.True(view.IsInitialized, kind);
+        Assert.Equal((800, 600, 1), (view.mapWidth, view.mapHeight, staticMaps.Count("GetStaticMapAsTexture")));
+
+        staticMaps.Answer("GetStaticMapAsTexture", _ => Task.FromException<Texture>(new IOException("offline")));
+        var offline = Spawn(new UIMapView());
+        Finish(offline.LoadMaps(mission));
+        mission.StaticMapUrl = null;
+        var bare = Spawn(new UIMapView());
+        Finish(bare.LoadMaps(mission));
+        Assert.False(offline.IsInitialized || bare.IsInitialized);
+        Assert.Equal((100, 100), (bare.mapWidth, bare.mapHeight));
+        Assert.Equal(4, Logged.Count(line => line.Contains("The map picture cannot be read")));
+    }
+
+    [Theory]
     [InlineData(0.0018f, 0f, false)]
     [InlineData(0f, -0.0026f, false)]
     [InlineData(-0.0018f, 0f, true)]

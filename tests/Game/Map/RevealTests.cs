@@ -99,6 +99,18 @@ public sealed class RevealTests : GameTest
         Assert.Equal(ChallengeVisibility.Hidden, VisibilityOf(11));
     }
 
+    [Fact]
+    public void A_reveal_that_cannot_run_says_why_once_and_again_when_the_reason_changes()
+    {
+        Boot();
+        var finder = Spawn(new DirectionFinder());
+        Step(30);
+        finder.map = Spawn(new ZUVMap());
+        Step(30);
+        Assert.Equal(1, Logged.Count(line => line.Contains("ZUVMap was not set")));
+        Assert.Equal(1, Logged.Count(line => line.Contains("Location Manager is not in the scene!")));
+    }
+
     private static ChallengeResponse At(int id, double metresNorth, float? radius = null) => Sample.Challenge(id, with: challenge =>
         (challenge.Lat, challenge.Lng, challenge.RevealRadiusMeters, challenge.Mission) =
         ((float)(Lat + (metresNorth / MetresPerDegree)), Lng, radius, null));

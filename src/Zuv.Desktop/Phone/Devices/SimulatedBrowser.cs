@@ -20,8 +20,23 @@ public sealed class SimulatedBrowser(PhoneOverlay overlay) : ILinkOpener
         }
 
         Log.Info($"Phone: opened {uri.AbsoluteUri}");
-        var opened = Launcher?.Invoke(uri) ?? true;
-        overlay.Announce(Icon.Globe, opened ? "Opened in the browser" : "No browser could be opened", uri.AbsoluteUri);
-        return opened;
+        if (Launcher?.Invoke(uri) ?? true)
+        {
+            overlay.Announce(Icon.Globe, "Opened in the browser", uri.AbsoluteUri);
+            return true;
+        }
+
+        // The link is then all that the player has, so it is shown whole, to be copied into a browser by hand.
+        var prompt = new PhonePrompt(Icon.Globe, "No browser could be opened", uri.AbsoluteUri, "Copy the link", "Close");
+        _ = overlay.Ask(prompt, () => Copy(uri));
+        return false;
+    }
+
+    private void Copy(Uri uri)
+    {
+        if (Runtime.FindDevice<IClipboard>() is not { } clipboard)
+            return;
+        clipboard.Text = uri.AbsoluteUri;
+        overlay.Announce(Icon.Globe, "The link was copied", "Paste it into a browser.");
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class TargetIndicator : Component
 
     private static int _ids;
     private readonly int _id = ++_ids;
+    private readonly LogLine _unplaced = new(Log.Info);
 
     public enum textAlignValue
     {
@@ -286,11 +287,14 @@ public sealed partial class TargetIndicator : Component
     {
         if (!mainCamera.Exists() || !mainCanvas.Exists())
         {
-            Log.Info($"The indicator of {Object.Name} cannot show: it was made before a camera or canvas existed. It will check again.");
+            _unplaced.Write(
+                $"The indicator of {Object.Name} cannot show: it was made before a camera or canvas existed. It will check again.");
             CheckForCamera();
             CheckForCanvas();
             return;
         }
+
+        _unplaced.Forget();
 
         if (canvasRefRez.X == 0 || canvasRefRez.Y == 0)
             canvasRefRez = Canvas.Reference;

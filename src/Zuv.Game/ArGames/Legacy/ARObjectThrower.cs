@@ -54,6 +54,8 @@ public sealed class ARObjectThrower : Component
     public bool pointerUpInvoked;
     public bool pointerEnterInvoked;
 
+    private readonly LogLine _noTouch = new(Log.Error);
+
     private static ObjectThrownHandler? _ObjectThrownHandler;
     private static ObjectsCapturedHandler? _ObjectsCapturedHandler;
     private static ButtonTextHandler? _ButtonTextHandler;
@@ -231,6 +233,7 @@ public sealed class ARObjectThrower : Component
         var canThrow = noModal && (AmmoLeft() != 0);
         if (Touches.Count == 1)
         {
+            _noTouch.Forget();
             var touch = Touches.All[0];
             if (!_isThrown && canThrow && !tappingInsideWarning)
                 Steer(touch.Position);
@@ -239,7 +242,7 @@ public sealed class ARObjectThrower : Component
         }
         else if (Touches.Count == 0)
         {
-            Log.Error("Touch = 0, TappingInsideWarning = false");
+            _noTouch.Write("Touch = 0, TappingInsideWarning = false");
             tappingInsideWarning = false;
         }
 

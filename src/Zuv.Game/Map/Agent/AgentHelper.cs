@@ -142,14 +142,14 @@ public sealed class AgentHelper : Component
             _missionService.CurrentMission is { } mission)
         {
             var code = Translations.Code;
-            var name = mission.Name?[code];
-            var directions = mission.Directions?[code];
+            var name = mission.Name?.In(code);
+            var directions = mission.Directions?.In(code);
             about.setTitle(name);
             about.setDescription(string.IsNullOrEmpty(directions)
                 ? string.Format(CultureInfo.InvariantCulture, Translations.Get("MISSION_EXTRA_INFO"), name)
                 : directions);
             about.SetList([]);
-            about.SetSafetyMessage(mission.SafetyInfo?[code]);
+            about.SetSafetyMessage(mission.SafetyInfo?.In(code));
             about.SetThumbnailImage(mission.Thumbnail);
         }
 

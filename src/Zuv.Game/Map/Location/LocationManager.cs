@@ -10,6 +10,8 @@ public sealed partial class LocationManager : Component
     private static LocationManager? _instance;
     private static bool _missingReported;
 
+    private readonly LogLine _unchecked = new(Log.Error);
+
     public bool UseAndroidLocationPlugin;
 
     private readonly List<SceneObject> _notifySceneObjects = [];
@@ -85,7 +87,9 @@ public sealed partial class LocationManager : Component
     public bool CheckLocationDataUpdated()
     {
         if (Sensor is null)
-            Log.Error("Location data cannot be checked because location services are not set up.");
+            _unchecked.Write("Location data cannot be checked because location services are not set up.");
+        else
+            _unchecked.Forget();
         return Sensor is not null;
     }
 

@@ -147,7 +147,7 @@ public class ZUVChallengeMarker : UIMapMarker
     }
 
     public override string GetName() =>
-        Challenge?.Name?[App.Instance.Resolve<INewSettingsService>().SelectedLocale] ?? Object.Name;
+        Challenge?.Name?.In(App.Instance.Resolve<INewSettingsService>().SelectedLocale) ?? Object.Name;
 
     /// <summary>The challenge's position; the reveal asks for it every frame, so it is worked out once a challenge.</summary>
     public override CLatLong GetLL()

@@ -22,6 +22,7 @@ public class ZUVGhostMarker : UIMapMarker
     private Vector3 _velocity;
     private bool _firstPosition = true;
     private INewSettingsService? _settingsService;
+    private readonly LogLine _noCompass = new(Log.Warning);
 
     /// <summary>How a distance to the map reads, in the player's units.</summary>
     public static string DistanceText(double metres, bool imperial)
@@ -85,9 +86,11 @@ public class ZUVGhostMarker : UIMapMarker
             return;
         if (Runtime.FindDevice<ICompass>() is not { } compass)
         {
-            Log.Warning("compass is null");
+            _noCompass.Write("compass is null");
             return;
         }
+
+        _noCompass.Forget();
 
         if (!compass.Enabled || !LocationManager.IsLocationServicesRunning)
             return;

@@ -190,7 +190,8 @@ public sealed partial class ZUVMapMarkerManager : UIMapMarkerManager
         }
 
         ZUVModalManager.Instance?.OpenRewardsModal();
-        hub.ShowMissionCompleteDialog(partially, _missionService.CurrentMission?.Name?[_settingsService.SelectedLocale] ?? "", reload);
+        var name = _missionService.CurrentMission?.Name?.In(_settingsService.SelectedLocale) ?? "";
+        hub.ShowMissionCompleteDialog(partially, name, reload);
     }
 
     public void SetScannerObject(SceneObject? scanner)

@@ -8,6 +8,7 @@ public sealed class PlayerDirectionIndicator : Component
     public SceneObject? fullCompass;
 
     private float _sampleTimer;
+    private readonly LogLine _noCompass = new(Log.Warning);
 
     public float trueheading { get; private set; }
 
@@ -28,9 +29,11 @@ public sealed class PlayerDirectionIndicator : Component
     {
         if (Compass is not { } compass)
         {
-            Log.Warning("compass is null");
+            _noCompass.Write("compass is null");
             return;
         }
+
+        _noCompass.Forget();
 
         if (!compass.Enabled || LocationManager.IsLocationServicesInitializing || !LocationManager.IsLocationServicesRunning)
             return;

@@ -17,6 +17,7 @@ public sealed class RadialSlider : Component
     private float _timer;
     private float _target;
     private bool _animating;
+    private readonly LogLine _noTime = new(Log.Warning);
 
 
     public void SetRanges(int start, int mid, int close, int end) => (startRange, midRange, closeRange, endRange) = (start, mid, close, end);
@@ -65,9 +66,11 @@ public sealed class RadialSlider : Component
         _timer += Clock.Delta;
         if (maxLerpTime == 0)
         {
-            Log.Warning("No max time set");
+            _noTime.Write("No max time set");
             return;
         }
+
+        _noTime.Forget();
 
         if (_timer > maxLerpTime)
             _animating = false;

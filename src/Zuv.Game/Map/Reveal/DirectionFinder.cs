@@ -8,6 +8,7 @@ public sealed class DirectionFinder : Component
     private readonly List<int> foundChallenges = [];
     private readonly HashSet<int> _withoutState = [];
     private readonly List<ZUVChallengeMarker> allChallenges = [];
+    private readonly LogLine _stopped = new(Log.Error);
 
     [Inject] private readonly IChallengeService _challengeService = null!;
     [Inject] private readonly IMissionService _missionService = null!;
@@ -49,21 +50,23 @@ public sealed class DirectionFinder : Component
     {
         if (!map.Exists())
         {
-            Log.Error("ZUVMap was not set");
+            _stopped.Write("ZUVMap was not set");
             return;
         }
 
         if (LocationManager.instance is not { } location)
         {
-            Log.Error("Location Manager is not in the scene!");
+            _stopped.Write("Location Manager is not in the scene!");
             return;
         }
 
         if (!location.CheckLocationDataUpdated())
         {
-            Log.Error("Location Manager CheckLocationData is not Updated");
+            _stopped.Write("Location Manager CheckLocationData is not Updated");
             return;
         }
+
+        _stopped.Forget();
 
         _challengeService.SortMarkersByDistance(location.deviceLatLng, allChallenges);
         PartiallyRevealMarkers();

@@ -11,6 +11,9 @@ public sealed class UIMapView : Component
     public Vector2 mapOffset;
     public MapTouchCamera? MapCamera;
     public Template? mapSectionTemplate;
+    public LocalizedString TitleUnreadableLocalization = "Title/ERROR";
+    public LocalizedString MessageUnreadableLocalization = "Message/MAP_PICTURE_UNREADABLE";
+    public LocalizedString CloseUnreadableLocalization = "Button/OK";
 
     [Inject] private readonly IS3Service _s3Service = null!;
     [Inject] private readonly IStaticMapService _staticMapService = null!;
@@ -27,17 +30,9 @@ public sealed class UIMapView : Component
 
     public async Task LoadMaps(MissionResponse mission)
     {
-        Texture fetched;
-        string anchorName;
-        if (mission.MapImage is { } image)
-            (fetched, anchorName) = (await _s3Service.FetchAssetAsTexture(image), image.Filename ?? "");
-        else if (!string.IsNullOrEmpty(mission.StaticMapUrl))
-            (fetched, anchorName) = (await _staticMapService.GetStaticMapAsTexture(mission), StaticMapName);
-        else
-        {
-            Log.Error("No map data found for mission, map data is required, Mission ID: " + mission.Id);
+        var (fetched, anchorName) = await FetchPicture(mission);
+        if (fetched is null)
             return;
-        }
 
         // The player may have left while the picture was on its way; it must not be laid in the next scene.
         if (!Object.IsLive)
@@ -88,6 +83,56 @@ public sealed class UIMapView : Component
         MultiSceneUtility.UnloadingEnded -= AdditiveUnloaded;
         _picture?.DestroyNow();
     }
+
+    /// <summary>
+    /// The mission's own picture, else its static map. One that cannot be read is told once, and the map goes on without
+    /// it as for a mission without map data: the markers, the player and the reveal work all the same.
+    /// </summary>
+    private async Task<(Texture? Picture, string AnchorName)> FetchPicture(MissionResponse mission)
+    {
+        var (picture, anchorName, unreadable) = ((Texture?)null, "", false);
+        if (mission.MapImage is { } image)
+        {
+            picture = await Readable(_s3Service.FetchAssetAsTexture(image), standingIn: false);
+            anchorName = image.Filename ?? "";
+            unreadable = picture is null;
+        }
+
+        if (picture is null && !string.IsNullOrEmpty(mission.StaticMapUrl))
+        {
+            (picture, anchorName) = (await Readable(_staticMapService.GetStaticMapAsTexture(mission), unreadable), StaticMapName);
+            unreadable |= picture is null;
+        }
+        else if (mission.MapImage is null)
+        {
+            Log.Error("No map data found for mission, map data is required, Mission ID: " + mission.Id);
+        }
+
+        if (unreadable && Object.IsLive)
+            TellUnreadable();
+        return (picture, anchorName);
+    }
+
+    /// <summary>A picture that stands in for an unreadable one goes the same way when it cannot be had either.</summary>
+    private static async Task<Texture?> Readable(Task<Texture> fetch, bool standingIn)
+    {
+        try
+        {
+            return await fetch;
+        }
+        catch (Exception failure) when (failure is InvalidDataException || standingIn)
+        {
+            Log.Error("The map picture cannot be read: " + failure.Message);
+            return null;
+        }
+    }
+
+    private void TellUnreadable() =>
+        ZUVModalManager.Show(new ZUVModalData(TitleUnreadableLocalization.ToString(), MessageUnreadableLocalization.ToString())
+        {
+            type = ZUV_Modal_Type.One_Button,
+            rightText = CloseUnreadableLocalization.ToString(),
+        });
 
     private void Lay(MissionResponse mission, Texture picture, string anchorName)
     {

@@ -88,14 +88,14 @@ public class ZUVMap : Component
             "fr" => mission.WelcomeMessageMediaFr,
             _ => null,
         };
-        var welcome = mission.WelcomeMessage?[code];
+        var welcome = mission.WelcomeMessage?.In(code);
         if (string.IsNullOrEmpty(welcome))
         {
             var term = ZUVManager.instance?.MessageDefaultWelcomeLocalization ?? "Message/DEFAULT_WELCOME";
-            welcome = string.Format(CultureInfo.InvariantCulture, term.ToString(), mission.Name?[code]);
+            welcome = string.Format(CultureInfo.InvariantCulture, term.ToString(), mission.Name?.In(code));
         }
 
-        var name = agent?.Name?[code];
+        var name = agent?.Name?.In(code);
         ZUVModalManager.Instance?.CreateModalView(new ZUVModalData(name, welcome)
         {
             type = ZUV_Modal_Type.Narrative,

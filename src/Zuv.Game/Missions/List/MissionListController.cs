@@ -278,7 +278,7 @@ public sealed class MissionListController : Controller<MissionListState>
         }
     }
 
-    private string? NameOf(MissionListItem mission) => mission.Name?[_settingsService.SelectedLocale] ?? mission.Name?.ToString();
+    private string? NameOf(MissionListItem mission) => mission.Name?.In(_settingsService.SelectedLocale);
 
     private static void ShowErrorMessage(string title, string message) =>
         ZUVModalManager.Instance?.CreateModalView(

@@ -13,6 +13,7 @@ public sealed class MissionListItemPresenter : Component
     public SceneObject? DisabledIcon;
     public Label? Title;
     public Picture? Thumbnail;
+    public SceneObject? Placeholder;
 
     public MissionInfo? infoScreen;
     public SceneObject? loadingScreen;
@@ -33,6 +34,7 @@ public sealed class MissionListItemPresenter : Component
         ShowingId = data.Id;
         if (Thumbnail is not null)
             (Thumbnail.Sprite, Thumbnail.Color) = (null, new Color(0, 0, 0, 0));
+        Placeholder?.Active = true;
         Show(DownloadButton, true);
         Show(PlayButton, false);
         DownloadingIcon?.Active = false;
@@ -78,6 +80,9 @@ public sealed class MissionListItemPresenter : Component
         Thumbnail.Texture = picture;
         Thumbnail.Rect.Pivot = new Vector2(0.5f);
         Thumbnail.Color = Color.White;
+
+        // A picture with clear parts would show the sign through them.
+        Placeholder?.Active = false;
     }
 
     /// <summary>Shows the picture if the row still shows the mission that asked for it.</summary>

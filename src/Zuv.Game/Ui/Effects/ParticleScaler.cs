@@ -6,13 +6,17 @@ public sealed class ParticleScaler : Component
     /// <summary>How many pixels tall each particle shows.</summary>
     public float scaleMultiplier = 10;
 
+    private readonly LogLine _noCamera = new(Log.Warning);
+
     protected override void OnLateUpdate()
     {
         if (ZUVManager.instance?.worldCamera.OrNull() is not { } camera)
         {
-            Log.Warning("ParticleScaler: the world camera is missing. Please check the scene set-up.");
+            _noCamera.Write("ParticleScaler: the world camera is missing. Please check the scene set-up.");
             return;
         }
+
+        _noCamera.Forget();
 
         var viewHeight = 2 * MathF.Abs(camera.Transform.Position.Z) * MathF.Tan(camera.FieldOfView * Maths.ToRadians / 2);
         var unit = Transform.Scale.Y;

@@ -16,6 +16,7 @@ public sealed class DeviceCameraController : Component
 
     private CameraFeed? frontCameraTexture;
     private CameraFeed? backCameraTexture;
+    private readonly LogLine _waiting = new(Log.Info);
 
     public CameraLens activeCameraDevice { get; private set; }
     public CameraFeed? activeCameraTexture { get; private set; }
@@ -60,9 +61,11 @@ public sealed class DeviceCameraController : Component
             return;
         if (feed.Width < 100)
         {
-            Log.Info("Still waiting another frame for correct info...");
+            _waiting.Write("Still waiting another frame for correct info...");
             return;
         }
+
+        _waiting.Forget();
 
         rotationVector.Z = -feed.RotationAngle;
         image.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, rotationVector.Z * MathF.PI / 180);

@@ -17,5 +17,8 @@ public sealed class Locale
         _ => null,
     };
 
-    public override string? ToString() => this[_settingsService?.SelectedLocale] ?? EN ?? ES ?? FR;
+    /// <summary>The text in the language of <paramref name="code"/>, or the first other that is present.</summary>
+    public string? In(string? code) => this[code] ?? EN ?? ES ?? FR;
+
+    public override string? ToString() => In(_settingsService?.SelectedLocale);
 }
