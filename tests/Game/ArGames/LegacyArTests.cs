@@ -117,7 +117,6 @@ public sealed class LegacyArTests : EngineTest
     }
 
     [Fact]
-<<<<<<< HEAD
     public void Butterflies_trail_dust_and_their_flutter_wakes_more_of_the_cameras_sources_as_more_of_them_fly()
     {
         var sources = Enumerable.Range(0, 4).Select(_ => new AudioSource()).ToList();
@@ -140,10 +139,7 @@ public sealed class LegacyArTests : EngineTest
         Assert.All(sources.Take(2), source => Assert.Equal("flutter", source.Clip?.Name));
     }
 
-    private static Template CatchModel(string name, [CallerFilePath] string here = "") => ModelFile.Read(
-        File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(here)!, "../../../samples/catalogue", name + ".glb")), name, new ModelExtras().Apply);
-
-=======
+    [Fact]
     public void Frames_without_a_touch_are_logged_once_and_again_only_after_a_touch()
     {
         var thrower = Spawn(new ARObjectThrower());
@@ -161,7 +157,9 @@ public sealed class LegacyArTests : EngineTest
         Assert.Equal(2, Told());
     }
 
->>>>>>> outside
+    private static Template CatchModel(string name, [CallerFilePath] string here = "") => ModelFile.Read(
+        File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(here)!, "../../../samples/catalogue", name + ".glb")), name, new ModelExtras().Apply);
+
     private sealed class FloatNear : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-5f;

@@ -29,13 +29,8 @@ public sealed class UI_MapOverlay : Component
     {
         if (_missionService.CurrentMission is { } mission)
         {
-<<<<<<< HEAD
-            missionTitle?.Text = mission.Name?[_settingsService.SelectedLocale] ?? "";
-            infoTitleBar?.Text = InfoTitleBar(mission).ToString();
-=======
             missionTitle?.Text = mission.Name?.In(_settingsService.SelectedLocale) ?? "";
-            infoTitleBar?.Text = InfoTitleBarLocalization.ToString();
->>>>>>> outside
+            infoTitleBar?.Text = InfoTitleBar(mission).ToString();
         }
 
         SetDebugPanelState();
