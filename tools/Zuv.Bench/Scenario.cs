@@ -13,6 +13,9 @@ internal abstract class Scenario
 
     protected virtual string? Scene => null;
 
+    /// <summary>Whether the phone asks for notifications as on a first launch, rather than having been answered before.</summary>
+    protected virtual bool AsksForNotifications => false;
+
     /// <summary>What the local server serves, when not the samples.</summary>
     protected virtual string? MissionsFolder => null;
 
@@ -37,7 +40,7 @@ internal abstract class Scenario
             if (MissionsFolder is { } missions)
                 options = options with { MissionsFolder = missions };
             using (var session = new AppSession(options))
-            using (var host = Window(session))
+            using (var host = Window(session, AsksForNotifications))
                 Measure(host);
             AfterQuitting(folder.FullName);
             return 0;
@@ -58,9 +61,11 @@ internal abstract class Scenario
     /// The real window, unthrottled. Its sound is made and mixed as a player's would be, and given to a device that plays
     /// nothing; the narration, which another program speaks aloud, stays off.
     /// </summary>
-    protected static WindowHost Window(AppSession session)
+    protected static WindowHost Window(AppSession session, bool asksForNotifications = true)
     {
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        if (!asksForNotifications)
+            session.PhoneReady = () => session.Phone.Switches.Find(each => each.Name == "notification-permission")?.TrySet("granted");
         return new WindowHost(session, scripted: true, audible: true);
     }
 

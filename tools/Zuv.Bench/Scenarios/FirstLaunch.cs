@@ -31,6 +31,8 @@ internal sealed class FirstLaunch : Scenario
         Handover.Of(host, steps[(restart + 1)..]).Save(_handover);
     }
 
+    protected override bool AsksForNotifications => true;
+
     protected override IDisposable Watching() => _peak = new ResidentPeak();
 
     /// <summary>A new player on a computer where the game has never run: both launches share the caches.</summary>
