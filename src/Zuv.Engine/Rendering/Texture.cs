@@ -6,8 +6,6 @@ namespace Zuv.Engine.Rendering;
 /// <summary>A picture in memory. Its pixels are four bytes each (R, G, B, A), and its rows run bottom-up.</summary>
 public sealed class Texture : IDestroyable
 {
-    private const int MaxPixels = 64 << 20;
-
     private static readonly ConditionalWeakTable<Texture, object?> Known = [];
 
     /// <summary>
@@ -21,7 +19,7 @@ public sealed class Texture : IDestroyable
     private SKImage? _image;
     private bool _kept;
     private bool _reducedOnce;
-    private int _longest;
+    private Reduction _reduction;
     private int _lastUse = Clock.Frame;
 
     /// <summary>Makes a transparent texture.</summary>
@@ -51,11 +49,13 @@ public sealed class Texture : IDestroyable
         get
         {
             _lastUse = Clock.Frame;
-            return IsDestroyed ? null : _image ??= _encoded is null ? BuildImage() : DecodeImage(_encoded, _longest);
+            return IsDestroyed ? null : _image ??= _encoded is null ? BuildImage() : PictureFile.Decode(_encoded, _reduction)?.Image;
         }
     }
 
     internal bool HoldsImage => _image is not null;
+
+    private static Reduction ScreenCover => new(0, Display.Width, Display.Height);
 
     private int RowBytes => Width * 4;
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -67,26 +67,44 @@ public sealed class Texture : IDestroyable
     /// As <see cref="Decode(byte[])"/>, but a picture longer than that on its longer side is reduced to it, each time it is
     /// decoded: for one that is never shown larger.
     /// </summary>
-    public static Texture? Decode(byte[]? file, int longestSide)
-    {
-        if (file is not { Length: > 0 } || DecodeImage(file, longestSide) is not { } image)
-            return null;
-        return new Texture(image.Width, image.Height) { _image = image, _encoded = file, _longest = longestSide };
-    }
+    public static Texture? Decode(byte[]? file, int longestSide) => Decode(file, new Reduction(longestSide));
 
     /// <summary>
-    /// As <see cref="Decode"/>, but reads only the picture's size: it is decoded when first drawn or read, as one is again
-    /// after a release. For pictures that a screen holds and seldom shows.
+    /// As <see cref="Decode(byte[])"/>, but reduced to the least size that still covers the screen: for a picture that the
+    /// screen shows, which is never drawn larger than that.
+    /// </summary>
+    public static Texture? DecodeForScreen(byte[]? file) => Decode(file, ScreenCover);
+
+    /// <summary>
+    /// As <see cref="Decode(byte[])"/>, but reduced to the least size that still covers that many pixels: for a picture that
+    /// is never drawn larger.
+    /// </summary>
+    public static Texture? DecodeToCover(byte[]? file, int width, int height) => Decode(file, new Reduction(0, width, height));
+
+    /// <summary>
+    /// As <see cref="DecodeForScreen"/>, but reads only the picture's size: it is decoded when first drawn or read, as one
+    /// is again after a release. For pictures that a screen holds and seldom shows.
     /// </summary>
     public static Texture? DecodeLater(byte[]? file)
     {
         if (file is not { Length: > 0 })
             return null;
-        using var data = SKData.CreateCopy(file);
-        using var lazy = SKImage.FromEncodedData(data);
-        if (lazy is null || (long)lazy.Width * lazy.Height > MaxPixels)
+        var reduction = ScreenCover;
+        return PictureFile.SizeOf(file, reduction) is var (width, height)
+            ? new Texture(width, height) { _encoded = file, _reduction = reduction }
+            : null;
+    }
+
+    private static Texture? Decode(byte[]? file, Reduction reduction)
+    {
+        if (file is not { Length: > 0 } || PictureFile.Decode(file, reduction) is not { } decoded)
             return null;
-        return new Texture(lazy.Width, lazy.Height) { _encoded = file };
+
+        // A reduced picture keeps a file of its own size, to be decoded from again after a release, not the original.
+        var (image, kept) = decoded;
+        var texture = new Texture(image.Width, image.Height) { _image = image, _encoded = kept ?? file };
+        texture._reduction = kept is null ? reduction : default;
+        return texture;
     }
 
     public static Texture FromPixels(int width, int height, ReadOnlySpan<byte> pixels)
@@ -253,40 +271,6 @@ public sealed class Texture : IDestroyable
         Changed();
     }
 
-    private static SKImage? DecodeImage(byte[] file, int longest)
-    {
-        using var data = SKData.CreateCopy(file);
-
-        // Unlike a bare codec, this turns a photo the way its camera was held.
-        using var lazy = SKImage.FromEncodedData(data);
-        if (lazy is null || (long)lazy.Width * lazy.Height > MaxPixels)
-            return null;
-        var alpha = lazy.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(lazy.Width, lazy.Height, SKColorType.Rgba8888, alpha);
-        if (!lazy.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow))
-            return null;
-        var scale = longest > 0 ? MathF.Min(1, (float)longest / Math.Max(lazy.Width, lazy.Height)) : 1;
-        var (width, height) = ((int)MathF.Round(lazy.Width * scale), (int)MathF.Round(lazy.Height * scale));
-        (width, height) = (Math.Max(1, width), Math.Max(1, height));
-        var picture = bitmap;
-        while (picture.Width != width || picture.Height != height)
-        {
-            // Halved at most each time, every pixel of the larger is blended into the smaller.
-            var (across, down) = (Math.Max(width, picture.Width / 2), Math.Max(height, picture.Height / 2));
-            var step = new SKBitmap(across, down, SKColorType.Rgba8888, alpha);
-            picture.ScalePixels(step, new SKSamplingOptions(SKFilterMode.Linear));
-            if (picture != bitmap)
-                picture.Dispose();
-            picture = step;
-        }
-
-        picture.SetImmutable();
-        var image = SKImage.FromBitmap(picture);
-        if (picture != bitmap)
-            picture.Dispose();
-        return image;
-    }
-
     private SKImage RequireImage() => Image ?? throw new ObjectDisposedException(nameof(Texture));
 
     private SKImage BuildImage()
@@ -307,7 +291,7 @@ public sealed class Texture : IDestroyable
 
     /// <summary>The picture in memory: one that lives on the graphics card is decoded again from its file for the while.</summary>
     private Readable ImageInMemory() =>
-        _image is { IsTextureBacked: true } && _encoded is { } file && DecodeImage(file, _longest) is { } decoded
+        _image is { IsTextureBacked: true } && _encoded is { } file && PictureFile.Decode(file, _reduction)?.Image is { } decoded
             ? new Readable(decoded, Owned: true)
             : new Readable(RequireImage(), Owned: false);
 

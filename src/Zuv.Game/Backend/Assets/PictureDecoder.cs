@@ -3,6 +3,8 @@ namespace Zuv.Game.Backend;
 /// <summary>Decodes a downloaded picture, for callers that cannot go on without one.</summary>
 internal static class PictureDecoder
 {
-    public static Texture Decode(byte[] file) =>
-        Texture.Decode(file) ?? throw new InvalidDataException("The file is not a picture.");
+    /// <summary>Reduced to the size at which it covers that many pixels, or, for none, the screen.</summary>
+    public static Texture Decode(byte[] file, Vector2 covering) =>
+        (covering is { X: >= 1, Y: >= 1 } ? Texture.DecodeToCover(file, (int)MathF.Ceiling(covering.X), (int)MathF.Ceiling(covering.Y))
+            : Texture.DecodeForScreen(file)) ?? throw new InvalidDataException("The file is not a picture.");
 }

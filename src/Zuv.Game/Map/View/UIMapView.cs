@@ -29,8 +29,10 @@ public sealed class UIMapView : Component
     {
         Texture fetched;
         string anchorName;
+        // The map is laid one unit a pixel, so that its deepest zoom shows as many of its pixels, as sharp, whatever its size:
+        // a larger picture only makes a larger world. It is reduced to cover twice the screen, as it does when it all shows.
         if (mission.MapImage is { } image)
-            (fetched, anchorName) = (await _s3Service.FetchAssetAsTexture(image), image.Filename ?? "");
+            (fetched, anchorName) = (await _s3Service.FetchAssetAsTexture(image, 2 * Display.Size), image.Filename ?? "");
         else if (!string.IsNullOrEmpty(mission.StaticMapUrl))
             (fetched, anchorName) = (await _staticMapService.GetStaticMapAsTexture(mission), StaticMapName);
         else
