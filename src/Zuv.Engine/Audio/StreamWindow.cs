@@ -9,14 +9,18 @@ internal sealed class StreamWindow(AudioClip clip)
     private const int Frames = 8192;
 
     private readonly float[] _samples = new float[Frames * clip.Channels];
+    private float[]? _first;
     private SampleStream? _stream;
     private bool _broken;
-    private long _start = -1;
+    private long _start = long.MinValue;
     private long _next;
 
     /// <summary>A sample of the clip; frames past what its file holds are silent.</summary>
     public float At(int frame, int channel)
     {
+        // A loop blends the last frame with the first, which is kept, rather than going back to the start for it.
+        if (frame == 0 && _start != 0)
+            return (_first ??= First())[channel];
         if (frame < _start || frame >= _start + Frames)
             Move(frame);
         return _samples[((frame - _start) * clip.Channels) + channel];
@@ -37,10 +41,8 @@ internal sealed class StreamWindow(AudioClip clip)
             return;
         try
         {
-            _stream ??= clip.OpenStream();
-            if (_next != frame)
-                _stream.Seek(frame);
-            _next = frame + (_stream.Read(rest) / channels);
+            GoTo(frame);
+            _next = frame + (_stream!.Read(rest) / channels);
         }
         catch (Exception exception)
         {
@@ -48,5 +50,43 @@ internal sealed class StreamWindow(AudioClip clip)
             _broken = true;
             Log.Warning($"The sound '{clip.Name}' cannot be played on: {exception.Message}");
         }
+    }
+
+    /// <summary>
+    /// Readies the stream to read from that frame on. Near the start, or where the decoder cannot seek, a new one reads its
+    /// way there: seeking is not exact until some way into a sound, and some Ogg files are refused it.
+    /// </summary>
+    private void GoTo(int frame)
+    {
+        if (_stream is not null && _next == frame)
+            return;
+        if (frame >= Frames)
+        {
+            try
+            {
+                (_stream ??= clip.OpenStream()).Seek(frame);
+                return;
+            }
+            catch (InvalidDataException)
+            {
+            }
+        }
+
+        _stream = clip.OpenStream();
+        for (var skipped = 0; skipped < frame;)
+        {
+            var count = Math.Min(frame - skipped, Frames);
+            if (_stream.Read(_samples.AsSpan(0, count * clip.Channels)) is 0)
+                break;
+            skipped += count;
+        }
+    }
+
+    /// <summary>The first frame, which a loop blends with the last, read by a decoder of its own.</summary>
+    private float[] First()
+    {
+        var first = new float[clip.Channels];
+        clip.OpenStream().Read(first);
+        return first;
     }
 }
