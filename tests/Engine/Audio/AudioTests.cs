@@ -101,8 +101,8 @@ public sealed class AudioTests : EngineTest
         }
 
         Assert.Equal((0, whole.Frames, whole.SampleRate), (streamed.Samples.Length, streamed.Frames, streamed.SampleRate));
-        Assert.Equal(Played(whole, 0, loop: false), Played(streamed, 0, loop: false), Nearly);
-        Assert.Equal(Played(whole, whole.Length * 0.6f, loop: true), Played(streamed, whole.Length * 0.6f, loop: true), Nearly);
+        Assert.Equal(Played(whole, 0, loop: false), Played(streamed, 0, loop: false));
+        Assert.Equal(Played(whole, whole.Length * 0.6f, loop: true), Played(streamed, whole.Length * 0.6f, loop: true));
     }
 
     [Theory]
@@ -152,9 +152,6 @@ public sealed class AudioTests : EngineTest
 
         public void Stop() { }
     }
-
-    private static readonly IEqualityComparer<float> Nearly =
-        EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 1e-5f, _ => 0);
 
     /// <summary>What a loudspeaker that plays at once is given over 120 frames, from that time into the clip on.</summary>
     private float[] Played(AudioClip clip, float from, bool loop)
