@@ -65,7 +65,7 @@ public sealed class S3Service : IS3Service, IDisposable
 
     /// <summary>The picture is reduced to the size at which it covers the element, once laid out; else the screen.</summary>
     public async Task LoadAssetAsImage(Image? imageData, Picture image) =>
-        image.Sprite = new(await FetchAssetAsTexture(imageData, Canvas.ScreenArea(image.Rect).Size));
+        image.Sprite = new(await FetchAssetAsTexture(imageData, PictureDecoder.Covering(image)));
 
     public IEnumerator LoadAudioClip(Media audio, Action<AudioClip?, bool> OnAudioClipLoaded)
     {
