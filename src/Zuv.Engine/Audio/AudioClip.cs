@@ -8,21 +8,29 @@ public sealed class AudioClip
     private static readonly string[] Extensions = [".wav", ".ogg", ".mp3"];
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Loaded = [];
 
+    private readonly Func<SampleStream>? _open;
+
     /// <summary>The clip keeps the samples, which run from -1 to 1, one channel after the other for each moment.</summary>
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
-        (Name, Samples, SampleRate, Channels) = (name, samples, sampleRate, channels);
+        (Name, Samples, SampleRate, Channels, Frames) = (name, samples, sampleRate, channels, samples.Length / channels);
     }
 
+    /// <summary>A long sound, which is decoded from its file while it plays: it keeps no samples.</summary>
+    internal AudioClip(string name, Func<SampleStream> open, int frames, int sampleRate, int channels)
+        : this(name, [], sampleRate, channels) => (_open, Frames) = (open, frames);
+
     public string Name { get; set; }
+
+    /// <summary>Empty for a long sound, which is decoded as it plays.</summary>
     public float[] Samples { get; }
     public int SampleRate { get; }
     public int Channels { get; }
 
     /// <summary>The number of samples in each channel.</summary>
-    public int Frames => Samples.Length / Channels;
+    public int Frames { get; }
 
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / SampleRate;
@@ -57,7 +65,12 @@ public sealed class AudioClip
         }
     }
 
+    internal bool IsStreamed => _open is not null;
+
     public override string ToString() => Name;
+
+    /// <summary>A new decoder over the file of a long sound, at its start.</summary>
+    internal SampleStream OpenStream() => _open?.Invoke() ?? throw new InvalidOperationException("The clip holds its samples.");
 
     private static AudioClip Read(string name)
     {

@@ -11,16 +11,30 @@ internal static class SoundFiles
     private const int Fractions = 3;
     private const int Extensible = 0xFFFE;
 
+    // Far more than the lowest bit rates give: mono at 5 kbit/s and 44.1 kHz is some 70 samples a byte.
+    private const int MostSamplesPerByte = 128;
+
+    /// <summary>A sound longer than that plays from its file, rather than being decoded whole.</summary>
+    internal static TimeSpan LongestDecoded { get; set; } = TimeSpan.FromSeconds(30);
+
     public static AudioClip ReadMp3(byte[] file, string name)
     {
         using var reader = new MpegFile(new MemoryStream(file));
-        return new AudioClip(name, Drain(reader.ReadSamples, reader.Channels), reader.SampleRate, reader.Channels);
+
+        // Its length is in the bytes of the samples that it decodes to.
+        var told = Believed(reader.Length / sizeof(float), file);
+        if (IsLong(told, reader.Channels, reader.SampleRate))
+            return new AudioClip(name, () => Mp3Stream(file), (int)(told / reader.Channels), reader.SampleRate, reader.Channels);
+        return new AudioClip(name, Drain(reader.ReadSamples, reader.Channels, told), reader.SampleRate, reader.Channels);
     }
 
     public static AudioClip ReadOgg(byte[] file, string name)
     {
         using var reader = new VorbisReader(new MemoryStream(file));
-        return new AudioClip(name, Drain(reader.ReadSamples, reader.Channels), reader.SampleRate, reader.Channels);
+        var told = Believed(reader.TotalSamples * reader.Channels, file);
+        if (IsLong(told, reader.Channels, reader.SampleRate))
+            return new AudioClip(name, () => OggStream(file), (int)(told / reader.Channels), reader.SampleRate, reader.Channels);
+        return new AudioClip(name, Drain(reader.ReadSamples, reader.Channels, told), reader.SampleRate, reader.Channels);
     }
 
     public static AudioClip ReadWave(byte[] file, string name)
@@ -59,12 +73,51 @@ internal static class SoundFiles
         throw new InvalidDataException("A chunk is missing.");
     }
 
-    private static float[] Drain(Func<float[], int, int, int> read, int channels)
+    private static SampleStream Mp3Stream(byte[] file)
     {
-        List<float> samples = [];
+        var reader = new MpegFile(new MemoryStream(file));
+        return new SampleStream(reader.ReadSamples, frame => reader.Position = frame * reader.Channels * sizeof(float));
+    }
+
+    private static SampleStream OggStream(byte[] file)
+    {
+        var reader = new VorbisReader(new MemoryStream(file));
+        return new SampleStream(reader.ReadSamples, frame => reader.SamplePosition = frame);
+    }
+
+    /// <summary>The number of samples that a stream tells it has, believed only as far as the file's size makes it likely.</summary>
+    private static long Believed(long told, byte[] file) =>
+        Math.Clamp(told, 0, Math.Min((long)file.Length * MostSamplesPerByte, Array.MaxLength));
+
+    private static bool IsLong(long samples, int channels, int sampleRate) =>
+        samples / channels > LongestDecoded.TotalSeconds * sampleRate;
+
+    /// <summary>
+    /// Decodes into one array of the length that the stream tells. A stream that has more grows it, and one that has less is
+    /// trimmed.
+    /// </summary>
+    private static float[] Drain(Func<float[], int, int, int> read, int channels, long told)
+    {
+        var samples = new float[told];
         var block = new float[4096 * channels];
-        while (read(block, 0, block.Length) is > 0 and var count)
-            samples.AddRange(block.AsSpan(0, count));
-        return [.. samples];
+        var count = 0;
+        while (true)
+        {
+            var room = samples.Length - count;
+            var got = room > 0 ? read(samples, count, room) : read(block, 0, block.Length);
+            if (got <= 0)
+                break;
+            if (room == 0)
+            {
+                Array.Resize(ref samples, (int)Math.Min(Math.Max(2L * samples.Length, block.Length), Array.MaxLength));
+                block.AsSpan(0, got).CopyTo(samples.AsSpan(count));
+            }
+
+            count += got;
+        }
+
+        if (count < samples.Length)
+            Array.Resize(ref samples, count);
+        return samples;
     }
 }

@@ -3,6 +3,8 @@ namespace Zuv.Engine.Audio;
 /// <summary>One playing of a clip.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
 {
+    private readonly StreamWindow? _window = clip.IsStreamed ? new StreamWindow(clip) : null;
+
     public AudioSource Source => source;
 
     /// <summary>In the clip's frames.</summary>
@@ -36,5 +38,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     }
 
     private float Sample(int frame, int channel) =>
-        frame < clip.Frames || Loops ? clip.Samples[(frame % clip.Frames * clip.Channels) + channel] : 0;
+        frame < clip.Frames || Loops ? Held(frame % clip.Frames, channel) : 0;
+
+    private float Held(int frame, int channel) =>
+        _window?.At(frame, channel) ?? clip.Samples[(frame * clip.Channels) + channel];
 }

@@ -6,8 +6,6 @@ namespace Zuv.Engine.Rendering;
 /// <summary>A picture in memory. Its pixels are four bytes each (R, G, B, A), and its rows run bottom-up.</summary>
 public sealed class Texture : IDestroyable
 {
-    private const int MaxPixels = 64 << 20;
-
     private static readonly ConditionalWeakTable<Texture, object?> Known = [];
 
     /// <summary>
@@ -21,8 +19,8 @@ public sealed class Texture : IDestroyable
     private SKImage? _image;
     private bool _kept;
     private bool _reducedOnce;
+    private Reduction _reduction;
     private bool _toldCut;
-    private int _longest;
     private int _lastUse = Clock.Frame;
 
     /// <summary>Makes a transparent texture.</summary>
@@ -58,6 +56,8 @@ public sealed class Texture : IDestroyable
 
     internal bool HoldsImage => _image is not null;
 
+    private static Reduction ScreenCover => new(0, Display.Width, Display.Height);
+
     private int RowBytes => Width * 4;
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -68,28 +68,60 @@ public sealed class Texture : IDestroyable
     /// As <see cref="Decode(byte[])"/>, but a picture longer than that on its longer side is reduced to it, each time it is
     /// decoded: for one that is never shown larger.
     /// </summary>
-    public static Texture? Decode(byte[]? file, int longestSide)
-    {
-        if (file is not { Length: > 0 } || DecodeImage(file, longestSide, out var cut) is not { } image)
-            return null;
-        var texture = new Texture(image.Width, image.Height) { _image = image, _encoded = file, _longest = longestSide };
-        texture.TellIfCut(cut);
-        return texture;
-    }
+    public static Texture? Decode(byte[]? file, int longestSide) => Decode(file, new Reduction(longestSide));
 
     /// <summary>
-    /// As <see cref="Decode"/>, but reads only the picture's size: it is decoded when first drawn or read, as one is again
-    /// after a release. For pictures that a screen holds and seldom shows.
+    /// As <see cref="Decode(byte[])"/>, but reduced to the least size that still covers the screen: for a picture that the
+    /// screen shows, which is never drawn larger than that.
+    /// </summary>
+    public static Texture? DecodeForScreen(byte[]? file) => Decode(file, ScreenCover);
+
+    /// <summary>
+    /// As <see cref="Decode(byte[])"/>, but reduced to the least size that still covers that many pixels: for a picture that
+    /// is never drawn larger.
+    /// </summary>
+    public static Texture? DecodeToCover(byte[]? file, int width, int height) => Decode(file, new Reduction(0, width, height));
+
+    /// <summary>
+    /// As <see cref="DecodeForScreen"/>, but reads only the picture's size: it is decoded when first drawn or read, as one
+    /// is again after a release. For pictures that a screen holds and seldom shows.
     /// </summary>
     public static Texture? DecodeLater(byte[]? file)
     {
         if (file is not { Length: > 0 })
             return null;
-        using var data = SKData.CreateCopy(file);
-        using var lazy = SKImage.FromEncodedData(data);
-        if (lazy is null || (long)lazy.Width * lazy.Height > MaxPixels)
+        var reduction = ScreenCover;
+        return PictureFile.SizeOf(file, reduction) is var (width, height)
+            ? new Texture(width, height) { _encoded = file, _reduction = reduction }
+            : null;
+    }
+
+    private static Texture? Decode(byte[]? file, Reduction reduction)
+    {
+        if (file is not { Length: > 0 } || PictureFile.Decode(file, reduction) is not { } decoded)
             return null;
-        return new Texture(lazy.Width, lazy.Height) { _encoded = file };
+
+        // A reduced picture keeps a file of its own size, to be decoded from again after a release, not the original.
+        var (image, kept, cut) = decoded;
+        var texture = new Texture(image.Width, image.Height) { _image = image, _encoded = kept ?? file };
+        texture._reduction = kept is null ? reduction : default;
+        texture.TellIfCut(cut);
+        return texture;
+    }
+
+    private SKImage? DecodeOwn(byte[] file)
+    {
+        var decoded = PictureFile.Decode(file, _reduction);
+        TellIfCut(decoded?.Cut == true);
+        return decoded?.Image;
+    }
+
+    private void TellIfCut(bool cut)
+    {
+        if (!cut || _toldCut)
+            return;
+        _toldCut = true;
+        Log.Warning($"A picture of {Width} x {Height} pixels was cut short, and shows only in part.");
     }
 
     public static Texture FromPixels(int width, int height, ReadOnlySpan<byte> pixels)
@@ -266,73 +298,6 @@ public sealed class Texture : IDestroyable
         Changed();
     }
 
-    private static SKImage? DecodeImage(byte[] file, int longest) => DecodeImage(file, longest, out _);
-
-    private static SKImage? DecodeImage(byte[] file, int longest, out bool cut)
-    {
-        cut = false;
-        using var data = SKData.CreateCopy(file);
-
-        // Unlike a bare codec, this turns a photo the way its camera was held.
-        using var lazy = SKImage.FromEncodedData(data);
-        if (lazy is null || (long)lazy.Width * lazy.Height > MaxPixels)
-            return null;
-        var alpha = lazy.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(lazy.Width, lazy.Height, SKColorType.Rgba8888, alpha);
-        if (!ReadPixels(data, lazy, bitmap, out cut))
-            return null;
-        var scale = longest > 0 ? MathF.Min(1, (float)longest / Math.Max(lazy.Width, lazy.Height)) : 1;
-        var (width, height) = ((int)MathF.Round(lazy.Width * scale), (int)MathF.Round(lazy.Height * scale));
-        (width, height) = (Math.Max(1, width), Math.Max(1, height));
-        var picture = bitmap;
-        while (picture.Width != width || picture.Height != height)
-        {
-            // Halved at most each time, every pixel of the larger is blended into the smaller.
-            var (across, down) = (Math.Max(width, picture.Width / 2), Math.Max(height, picture.Height / 2));
-            var step = new SKBitmap(across, down, SKColorType.Rgba8888, alpha);
-            picture.ScalePixels(step, new SKSamplingOptions(SKFilterMode.Linear));
-            if (picture != bitmap)
-                picture.Dispose();
-            picture = step;
-        }
-
-        picture.SetImmutable();
-        var image = SKImage.FromBitmap(picture);
-        if (picture != bitmap)
-            picture.Dispose();
-        return image;
-    }
-
-    /// <summary>
-    /// The image decodes a file that was cut short as far as it goes, without a word; its codec tells. A photo that must be
-    /// turned the way its camera was held goes through the image alone.
-    /// </summary>
-    private static bool ReadPixels(SKData data, SKImage lazy, SKBitmap bitmap, out bool cut)
-    {
-        cut = false;
-        using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedOrigin: SKEncodedOrigin.TopLeft } || codec.Info.Size != bitmap.Info.Size)
-            return lazy.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
-        var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
-        cut = result is SKCodecResult.IncompleteInput or SKCodecResult.ErrorInInput;
-        return cut || result == SKCodecResult.Success;
-    }
-
-    private SKImage? DecodeOwn(byte[] file)
-    {
-        var image = DecodeImage(file, _longest, out var cut);
-        TellIfCut(cut);
-        return image;
-    }
-
-    private void TellIfCut(bool cut)
-    {
-        if (!cut || _toldCut)
-            return;
-        _toldCut = true;
-        Log.Warning($"A picture of {Width} x {Height} pixels was cut short, and shows only in part.");
-    }
-
     private SKImage RequireImage() => Image ?? throw new ObjectDisposedException(nameof(Texture));
 
     private SKImage BuildImage()
@@ -353,7 +318,7 @@ public sealed class Texture : IDestroyable
 
     /// <summary>The picture in memory: one that lives on the graphics card is decoded again from its file for the while.</summary>
     private Readable ImageInMemory() =>
-        _image is { IsTextureBacked: true } && _encoded is { } file && DecodeImage(file, _longest) is { } decoded
+        _image is { IsTextureBacked: true } && _encoded is { } file && PictureFile.Decode(file, _reduction)?.Image is { } decoded
             ? new Readable(decoded, Owned: true)
             : new Readable(RequireImage(), Owned: false);
 

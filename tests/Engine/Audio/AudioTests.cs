@@ -83,6 +83,28 @@ public sealed class AudioTests : EngineTest
         Assert.InRange(ogg.Samples.Max(), 0.05f, 1);
     }
 
+    [Fact]
+    public void ALongSoundPlaysFromItsFile_AsItWouldDecodedWhole_AfterASeekAndALoopToo()
+    {
+        var file = File.ReadAllBytes(Path.Combine(SourceFolder(), "../../../samples/media/sounds/owl.ogg"));
+        var whole = AudioClip.Decode(file, "owl")!;
+        var kept = SoundFiles.LongestDecoded;
+        SoundFiles.LongestDecoded = TimeSpan.FromSeconds(whole.Length / 2);
+        AudioClip streamed;
+        try
+        {
+            streamed = AudioClip.Decode(file, "owl")!;
+        }
+        finally
+        {
+            SoundFiles.LongestDecoded = kept;
+        }
+
+        Assert.Equal((0, whole.Frames, whole.SampleRate), (streamed.Samples.Length, streamed.Frames, streamed.SampleRate));
+        Assert.Equal(Played(whole, 0, loop: false), Played(streamed, 0, loop: false));
+        Assert.Equal(Played(whole, whole.Length * 0.6f, loop: true), Played(streamed, whole.Length * 0.6f, loop: true));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -106,7 +128,8 @@ public sealed class AudioTests : EngineTest
     {
         public List<float> Samples { get; } = [];
         public bool IsAvailable => true;
-        public int QueuedFrames => Samples.Count / 2;
+        public bool PlaysAtOnce { get; init; }
+        public int QueuedFrames => PlaysAtOnce ? 0 : Samples.Count / 2;
 
         public void Queue(ReadOnlySpan<float> stereo) => Samples.AddRange(stereo);
     }
@@ -128,5 +151,18 @@ public sealed class AudioTests : EngineTest
         }
 
         public void Stop() { }
+    }
+
+    /// <summary>What a loudspeaker that plays at once is given over 120 frames, from that time into the clip on.</summary>
+    private float[] Played(AudioClip clip, float from, bool loop)
+    {
+        var speaker = new Speaker { PlaysAtOnce = true };
+        Runtime.AddDevice<IAudioOutput>(speaker);
+        var source = Spawn(new AudioSource { Clip = clip, Loop = loop });
+        source.Play();
+        source.Time = from;
+        Step(120);
+        source.Object.Active = false;
+        return [.. speaker.Samples];
     }
 }

@@ -94,6 +94,50 @@ public class FrameTests : CanvasTest
         Assert.Equal((10, 5, Red, Blue), (texture.Width, texture.Height, texture.GetPixel(1, 2), texture.GetPixel(8, 2)));
     }
 
+    [Theory]
+    [InlineData(1, 10, 5, 0, 0, 40, 20)]
+    [InlineData(6, 5, 10, 0, 0, 20, 40)]
+    [InlineData(3, 20, 10, 10, 10, 40, 20)]
+    [InlineData(8, 15, 30, 10, 30, 20, 40)]
+    public void A_photo_is_reduced_upright_by_its_own_decoder_to_a_longest_side_or_to_cover_an_area(
+        int orientation, int width, int height, int coverWidth, int coverHeight, int uprightWidth, int uprightHeight)
+    {
+        // Red on the left of the file and blue on its right, which its camera held turned as the orientation says.
+        var file = Photo(40, 20, orientation);
+        var texture = coverWidth > 0 ? Texture.DecodeToCover(file, coverWidth, coverHeight)! : Texture.Decode(file, 10)!;
+        Assert.Equal((width, height), (texture.Width, texture.Height));
+        Assert.Equal((uprightWidth, uprightHeight), (Texture.Decode(file)!.Width, Texture.Decode(file)!.Height));
+
+        var (redAt, blueAt) = orientation switch
+        {
+            1 => ((1, height / 2), (width - 2, height / 2)),
+            3 => ((width - 2, height / 2), (1, height / 2)),
+            6 => ((width / 2, height - 2), (width / 2, 1)),
+            _ => ((width / 2, 1), (width / 2, height - 2)),
+        };
+        Assert.True(IsNear(Red, texture.GetPixel(redAt.Item1, redAt.Item2)), $"{texture.GetPixel(redAt.Item1, redAt.Item2)}");
+        Assert.True(IsNear(Blue, texture.GetPixel(blueAt.Item1, blueAt.Item2)), $"{texture.GetPixel(blueAt.Item1, blueAt.Item2)}");
+    }
+
+    [Fact]
+    public void A_reduced_photo_keeps_its_size_through_a_release_and_a_picture_decoded_later_is_reduced_for_the_screen()
+    {
+        var file = Photo(4000, 2000, 1);
+        var texture = Texture.DecodeToCover(file, 100, 100)!;
+        Step(2);
+        Texture.ReleaseUnused();
+        Assert.False(texture.HoldsImage);
+        Put(Screen, new(0, 0, 200, 100), new Picture { Texture = texture });
+        Assert.Equal((200, 100), (texture.Width, texture.Height));
+        Assert.True(IsNear(Red, texture.GetPixel(5, 50)) && IsNear(Blue, texture.GetPixel(195, 50)));
+
+        var later = Texture.DecodeLater(file)!;
+        var cover = Math.Max((float)Display.Width / 4000, (float)Display.Height / 2000);
+        Assert.Equal(((int)MathF.Round(4000 * cover), (int)MathF.Round(2000 * cover)), (later.Width, later.Height));
+        Put(Screen, new(0, 0, 200, 100), new Picture { Texture = later });
+        Assert.Equal((later.Width, later.Height), (later.Image!.Width, later.Image.Height));
+    }
+
     [Fact]
     public void A_texture_kept_decoded_outlives_a_release_and_draws()
     {
@@ -358,5 +402,29 @@ public class FrameTests : CanvasTest
         using var paint = new SKPaint { Shader = shader };
         surface.Canvas.DrawRect(0, 0, 40, 40, paint);
         return surface.Snapshot();
+    }
+
+    private static bool IsNear(Color expected, Color actual) =>
+        MathF.Abs(expected.R - actual.R) + MathF.Abs(expected.G - actual.G) + MathF.Abs(expected.B - actual.B) < 0.3f;
+
+    /// <summary>A JPEG of red beside blue, whose EXIF orientation says how the camera was held.</summary>
+    private static byte[] Photo(int width, int height, int orientation)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Blue);
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, width / 2f, height, red);
+        }
+
+        using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, 95);
+        var jpeg = data.ToArray();
+        byte[] exif =
+        [
+            0xFF, 0xE1, 0, 34, .. "Exif\0\0"u8, .. "II"u8, 42, 0, 8, 0, 0, 0,
+            1, 0, 0x12, 0x01, 3, 0, 1, 0, 0, 0, (byte)orientation, 0, 0, 0, 0, 0, 0, 0,
+        ];
+        return [.. jpeg[..2], .. exif, .. jpeg[2..]];
     }
 }

@@ -33,34 +33,15 @@ internal sealed class ListFrame : Scenario
         }
         finally
         {
-            RemoveMissions();
+            SampleFolder.Remove(_missions.Value);
         }
-    }
-
-    /// <summary>The links go first, so that what they point to stays.</summary>
-    private void RemoveMissions()
-    {
-        foreach (var folder in (string[])[Path.Combine(_missions.Value, "media"), _missions.Value])
-        {
-            foreach (var link in Directory.EnumerateDirectories(folder))
-            {
-                if (new DirectoryInfo(link).LinkTarget is not null)
-                    Directory.Delete(link);
-            }
-        }
-
-        Directory.Delete(_missions.Value, recursive: true);
     }
 
     /// <summary>The samples, with the first mission copied a thousand times around the park, each with its own picture.</summary>
     private static string ThousandMissions()
     {
-        var samples = Path.Combine(AppContext.BaseDirectory, "samples");
-        var folder = Directory.CreateTempSubdirectory("zuvarin-bench-missions-").FullName;
-        Mirror(samples, folder, except: ["missions", "media"]);
-        Mirror(Path.Combine(samples, "media"), Directory.CreateDirectory(Path.Combine(folder, "media")).FullName, except: []);
-
-        var missions = Directory.CreateDirectory(Path.Combine(folder, "missions")).FullName;
+        var (samples, folder) = (SampleFolder.Samples, SampleFolder.Create());
+        var missions = Path.Combine(folder, "missions");
         var template = JsonNode.Parse(File.ReadAllText(Path.Combine(samples, "missions", "1.json")))!;
         var pictures = Directory.CreateDirectory(Path.Combine(folder, "media", "bench")).FullName;
         Parallel.For(1, Missions + 1, i => File.WriteAllBytes(Path.Combine(pictures, $"{i}.png"), Picture(samples, i)));
@@ -79,19 +60,6 @@ internal sealed class ListFrame : Scenario
         }
 
         return folder;
-    }
-
-    /// <summary>Links each folder of one folder into another, and copies each file.</summary>
-    private static void Mirror(string from, string into, string[] except)
-    {
-        foreach (var entry in Directory.EnumerateFileSystemEntries(from).Where(each => !except.Contains(Path.GetFileName(each))))
-        {
-            var target = Path.Combine(into, Path.GetFileName(entry));
-            if (Directory.Exists(entry))
-                Directory.CreateSymbolicLink(target, entry);
-            else
-                File.Copy(entry, target);
-        }
     }
 
     /// <summary>One of the samples' pictures, tinted and numbered.</summary>

@@ -5,8 +5,11 @@ namespace Zuv.Game.Services;
 /// <summary>The object store's media, through a file cache that mirrors its keys and is never refreshed.</summary>
 public interface IS3Service : IService
 {
-    /// <summary>Fails when the picture cannot be had.</summary>
-    Task<Texture> FetchAssetAsTexture(Image? imageData);
+    /// <summary>
+    /// Fails when the picture cannot be had. It is reduced to the size at which it covers that many pixels, or, for none,
+    /// the screen, as a picture shown there is never drawn larger.
+    /// </summary>
+    Task<Texture> FetchAssetAsTexture(Image? imageData, Vector2 covering = default);
 
     /// <inheritdoc cref="FetchAssetAsTexture"/>
     Task LoadAssetAsImage(Image? imageData, Picture image);

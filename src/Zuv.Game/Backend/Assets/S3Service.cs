@@ -49,21 +49,23 @@ public sealed class S3Service : IS3Service, IDisposable
     /// The picture is decoded on a worker, since a large one would hold up a frame; one at hand is read there too, as a
     /// screen may ask for many at once.
     /// </summary>
-    public async Task<Texture> FetchAssetAsTexture(Image? imageData)
+    public async Task<Texture> FetchAssetAsTexture(Image? imageData, Vector2 covering = default)
     {
         if (AssetExists(imageData?.Key))
         {
             var path = GetLocalPath(imageData!.Key);
-            return await Task.Run(() => PictureDecoder.Decode(File.ReadAllBytes(path)));
+            return await Task.Run(() => PictureDecoder.Decode(File.ReadAllBytes(path), covering));
         }
 
         var file = await DownloadFileAsync(imageData) ?? throw new IOException($"The picture '{imageData?.Key}' could not be fetched.");
-        return await Task.Run(() => PictureDecoder.Decode(file));
+        return await Task.Run(() => PictureDecoder.Decode(file, covering));
     }
 
     public async Task<Sprite> LoadAssetAsSprite(Image? imageData) => new(await FetchAssetAsTexture(imageData));
 
-    public async Task LoadAssetAsImage(Image? imageData, Picture image) => image.Sprite = await LoadAssetAsSprite(imageData);
+    /// <summary>The picture is reduced to the size at which it covers the element, once laid out; else the screen.</summary>
+    public async Task LoadAssetAsImage(Image? imageData, Picture image) =>
+        image.Sprite = new(await FetchAssetAsTexture(imageData, PictureDecoder.Covering(image)));
 
     public IEnumerator LoadAudioClip(Media audio, Action<AudioClip?, bool> OnAudioClipLoaded)
     {

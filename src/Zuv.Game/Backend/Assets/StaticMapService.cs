@@ -47,7 +47,7 @@ public sealed class StaticMapService : IStaticMapService
 
         // A map picture is large: reading and decoding it would hold up a frame.
         var path = PathOf(mission);
-        return await Task.Run(() => PictureDecoder.Decode(File.ReadAllBytes(path)));
+        return await Task.Run(() => Texture.Decode(File.ReadAllBytes(path)) ?? throw new InvalidDataException("The file is not a picture."));
     }
 
     public async Task SaveStaticMap(MissionResponse mission)

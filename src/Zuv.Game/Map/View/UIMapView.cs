@@ -93,7 +93,9 @@ public sealed class UIMapView : Component
         var (picture, anchorName, unreadable) = ((Texture?)null, "", false);
         if (mission.MapImage is { } image)
         {
-            picture = await Readable(_s3Service.FetchAssetAsTexture(image), standingIn: false);
+            // The map is laid one unit a pixel, so that its deepest zoom shows as many of its pixels, as sharp, whatever its
+            // size: a larger picture only makes a larger world. It is reduced to cover twice the screen, as it does when it all shows.
+            picture = await Readable(_s3Service.FetchAssetAsTexture(image, 2 * Display.Size), standingIn: false);
             anchorName = image.Filename ?? "";
             unreadable = picture is null;
         }

@@ -173,7 +173,7 @@ public sealed class MissionListItemPresenter : Component
             var bytes = await _s3Service.DownloadFileAsync(image.Key, true, false);
 
             // Decoding the picture takes most of a frame, and the frame of the tap on Play already starts the next screen.
-            if (bytes is null || await Task.Run(() => Texture.Decode(bytes)) is not { } picture)
+            if (bytes is null || await Task.Run(() => Texture.DecodeForScreen(bytes)) is not { } picture)
                 return;
             splash.Texture = picture;
             splash.Rect.Pivot = new Vector2(0.5f);

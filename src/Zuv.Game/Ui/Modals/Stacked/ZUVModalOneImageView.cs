@@ -82,7 +82,7 @@ public sealed class ZUVModalOneImageView : ZUVModalOneView
         }
 
         target.Color = Color.Clear;
-        _picture.Load(_s3Service, data.imageSrc, this, sprite => Show(sprite ?? IconOf(data))).Forget();
+        _picture.Load(_s3Service, data.imageSrc, this, sprite => Show(sprite ?? IconOf(data)), shownIn: target).Forget();
 
         void Show(Sprite? sprite)
         {

@@ -20,7 +20,7 @@ public sealed class ZUVModalTwoImageView : ZUVModalTwoView
         }
 
         image.Color = Color.Clear;
-        _picture.Load(_s3Service, data.imageSrc, this, sprite => OnSpriteImageLoaded(sprite, sprite is not null)).Forget();
+        _picture.Load(_s3Service, data.imageSrc, this, sprite => OnSpriteImageLoaded(sprite, sprite is not null), image).Forget();
     }
 
     public override void MessageFullSize()

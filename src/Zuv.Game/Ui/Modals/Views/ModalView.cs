@@ -125,7 +125,7 @@ public class ModalView : ClosingPanel
         _picture.Forget();
         Show(null);
         if (source is not null)
-            _picture.Load(_s3Service, source, this, Show).Forget();
+            _picture.Load(_s3Service, source, this, Show, shownIn: target).Forget();
 
         void Show(Sprite? sprite) => (target.Sprite, target.Color) = (sprite, sprite is null ? Color.Clear : Color.White);
     }
