@@ -8,10 +8,34 @@ internal abstract class Scenario
     /// <summary>Tells the bench's own process to run the scenario that it names.</summary>
     public const string Apart = "--apart";
 
+    /// <summary>The steps of a first launch to the main menu, once its dialogs are answered.</summary>
+    protected const string ToTheMenu = """
+        wait "Where are you?"
+        tap "OK"
+        tap "Allow"
+        tap "I agree"
+        """;
+
+    /// <summary>From the main menu to the sample walk's map.</summary>
+    protected const string MenuToMap = """
+        tap "Play"
+        wait "Heron Pond Walk"
+        tap "Download"
+        wait "Play"
+        tap "Play"
+        tap "Continue"
+        """;
+
     private const int WarmUpFrames = 240;
     private const int MeasuredFrames = 600;
 
     protected virtual string? Scene => null;
+
+    /// <summary>
+    /// Whether the window draws a frame in which nothing changed, which it would otherwise leave on the screen: the frames
+    /// that are timed are all drawn.
+    /// </summary>
+    protected virtual bool DrawsStillFrames => true;
 
     /// <summary>What the local server serves, when not the samples.</summary>
     protected virtual string? MissionsFolder => null;
@@ -38,7 +62,10 @@ internal abstract class Scenario
                 options = options with { MissionsFolder = missions };
             using (var session = new AppSession(options))
             using (var host = Window(session))
+            {
+                host.DrawsEveryFrame = DrawsStillFrames;
                 Measure(host);
+            }
             AfterQuitting(folder.FullName);
             return 0;
         }

@@ -7,6 +7,7 @@ public static class FrameRenderer
 {
     private static readonly DrawList List = new();
     private static readonly List<Camera?> Passes = [];
+    private static readonly StillFrames Still = new();
 
     /// <summary>
     /// Hands what is drawn so far to the driver, which may start on it while the rest is noted down:
@@ -22,6 +23,12 @@ public static class FrameRenderer
 
     /// <summary>Pixels to a screen pixel in the last frame drawn, through its present matrix.</summary>
     internal static Vector2 PresentScale { get; private set; } = Vector2.One;
+
+    /// <summary>
+    /// Whether this frame would show anything other than the last one drawn. A host that keeps the last frame on the screen
+    /// draws only those that do; it asks once a frame, after the layout, and draws right after.
+    /// </summary>
+    public static bool MustDraw() => Still.MustDraw();
 
     /// <summary>Draws one frame of the display's size, through the canvas's present matrix and clip.</summary>
     public static void Draw(SKCanvas canvas)

@@ -79,6 +79,30 @@ internal sealed class DrawList
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Writes what decides the pixels of the listed items, and false if one of them cannot tell.</summary>
+    public bool Describe(Look look)
+    {
+        foreach (ref readonly var item in Items)
+        {
+            look.Add(item.Visual);
+            item.Map.Describe(look);
+            look.Add(item.Alpha);
+            look.Add(item.Mask);
+            if (!item.Visual.DescribeStill(look))
+                return false;
+        }
+
+        foreach (var (clip, map, _, outer) in _masks)
+        {
+            map.Describe(look);
+            look.Add(clip.Rect.Area);
+            look.Add(clip.Radius);
+            look.Add(outer);
+        }
+
+        return true;
+    }
+
     public Visual? HitAt(Vector2 point)
     {
         for (var i = _items.Count - 1; i >= 0; i--)
