@@ -121,9 +121,9 @@ public sealed class WindowHost : Host
 
     /// <summary>
     /// Plays a frame and hands its drawing to the driver. Unless the caller shows it sooner, it goes on the screen once the
-    /// next frame has been drawn, just before that one is handed over: frames that are stepped back to back, as a script or a
-    /// loop that falls behind steps them, are each drawn by the driver while the next one's update runs and its drawing is
-    /// noted down.
+    /// next frame has been drawn, just before that one is handed over, or at the end of the next frame if that one is not
+    /// drawn: frames that are stepped back to back, as a script or a loop that falls behind steps them, are each drawn by the
+    /// driver while the next one's update runs and its drawing is noted down.
     /// </summary>
     public override void Step(float seconds)
     {
