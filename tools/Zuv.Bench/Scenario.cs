@@ -8,6 +8,24 @@ internal abstract class Scenario
     /// <summary>Tells the bench's own process to run the scenario that it names.</summary>
     public const string Apart = "--apart";
 
+    /// <summary>The steps of a first launch to the main menu, once its dialogs are answered.</summary>
+    protected const string ToTheMenu = """
+        wait "Where are you?"
+        tap "OK"
+        tap "Allow"
+        tap "I agree"
+        """;
+
+    /// <summary>From the main menu to the sample walk's map.</summary>
+    protected const string MenuToMap = """
+        tap "Play"
+        wait "Heron Pond Walk"
+        tap "Download"
+        wait "Play"
+        tap "Play"
+        tap "Continue"
+        """;
+
     private const int WarmUpFrames = 240;
     private const int MeasuredFrames = 600;
 
@@ -15,6 +33,12 @@ internal abstract class Scenario
 
     /// <summary>Whether the phone asks for notifications as on a first launch, rather than having been answered before.</summary>
     protected virtual bool AsksForNotifications => false;
+
+    /// <summary>
+    /// Whether the window draws a frame in which nothing changed, which it would otherwise leave on the screen: the frames
+    /// that are timed are all drawn.
+    /// </summary>
+    protected virtual bool DrawsStillFrames => true;
 
     /// <summary>What the local server serves, when not the samples.</summary>
     protected virtual string? MissionsFolder => null;
@@ -41,7 +65,10 @@ internal abstract class Scenario
                 options = options with { MissionsFolder = missions };
             using (var session = new AppSession(options))
             using (var host = Window(session, AsksForNotifications))
+            {
+                host.DrawsEveryFrame = DrawsStillFrames;
                 Measure(host);
+            }
             AfterQuitting(folder.FullName);
             return 0;
         }

@@ -59,17 +59,26 @@ internal sealed class SidePanel(AppSession session)
         _scroll = Math.Clamp(_scroll - (notches * WheelStep), 0, MathF.Max(0, _painter.Height - (_area.Height / Scale)));
     }
 
+    /// <summary>Whether the panel would be painted otherwise than in the last frame drawn; it looks every few frames.</summary>
+    public bool MustDraw() => _area.Width > 0 && Due() is not null;
+
     public void Draw(SKCanvas canvas)
     {
         if (_area.Width == 0)
             return;
+        if (Due() is { } whole)
+            Repaint(whole);
+        canvas.DrawImage(_picture, _area.Left, _area.Top, SKSamplingOptions.Default);
+    }
+
+    /// <summary>Whether to paint the whole panel, or only the pose's row, or nothing.</summary>
+    private bool? Due()
+    {
         var look = _ahead is not null || Clock.Frame % FramesBetweenLooks == 0;
         Settle();
         if (_picture is null || _surfaceSize != _area.Size)
-            Repaint(whole: true);
-        else if (look && State() is var now && now != _shownState)
-            Repaint(whole: now.Others != _shownState.Others);
-        canvas.DrawImage(_picture, _area.Left, _area.Top, SKSamplingOptions.Default);
+            return true;
+        return look && State() is var now && now != _shownState ? now.Others != _shownState.Others : null;
     }
 
     private void Settle()

@@ -25,6 +25,12 @@ public sealed class WindowHost : Host
     // How long the frame being stepped has waited for the one before it to reach the screen.
     private TimeSpan _shownFor;
 
+    // Whether the frame being stepped was drawn, whether an event from the window came in it, and how the window was laid
+    // out when a frame was last drawn.
+    private bool _drawn;
+    private bool _disturbed;
+    private (SKSizeI Window, int ScreenLeft, bool Panel) _drawnFor;
+
     /// <summary>
     /// A <paramref name="scripted"/> window is unthrottled and keeps to itself: no browser, no clipboard, no narration. It is
     /// also silent, unless it is <paramref name="audible"/>: then it plays to the sound device and listens to the microphone.
@@ -36,7 +42,7 @@ public sealed class WindowHost : Host
         GlWindow.WaitForRefresh(!scripted);
         Panel = new(session);
         _input = new(this, followsFocus: !scripted);
-        _draw = Draw;
+        _draw = DrawIfChanged;
         Arrange();
 
         // The game begins without drawing; the 3D makes its GL objects once the context is back. Its first scene waits in the
@@ -66,16 +72,22 @@ public sealed class WindowHost : Host
 
     public GlWindow Window { get; }
 
+    /// <summary>
+    /// Draws a frame in which nothing changed too, rather than leave the last one on the screen: for timing the drawing.
+    /// </summary>
+    public bool DrawsEveryFrame { get; set; }
+
     internal SidePanel Panel { get; }
 
     /// <summary>The window's pixels to the left of the phone's screen.</summary>
     internal int ScreenLeft { get; private set; }
 
-    /// <summary>Plays in real time until the window is closed or the game quits.</summary>
-    public void Play()
+    /// <summary>Plays in real time until the window is closed or the game quits, or for as long as given.</summary>
+    public void Play(TimeSpan? lasting = null)
     {
         var last = Stopwatch.GetTimestamp();
-        while (!Runtime.QuitRequested)
+        var ends = lasting is { } span ? last + (long)(span.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;
+        while (!Runtime.QuitRequested && last < ends)
         {
             var began = Stopwatch.GetTimestamp();
             PlayFrame((float)Stopwatch.GetElapsedTime(last, began).TotalSeconds);
@@ -109,20 +121,23 @@ public sealed class WindowHost : Host
 
     /// <summary>
     /// Plays a frame and hands its drawing to the driver. Unless the caller shows it sooner, it goes on the screen once the
-    /// next frame has been drawn, just before that one is handed over: frames that are stepped back to back, as a script or a
-    /// loop that falls behind steps them, are each drawn by the driver while the next one's update runs and its drawing is
-    /// noted down.
+    /// next frame has been drawn, just before that one is handed over, or at the end of the next frame if that one is not
+    /// drawn: frames that are stepped back to back, as a script or a loop that falls behind steps them, are each drawn by the
+    /// driver while the next one's update runs and its drawing is noted down.
     /// </summary>
     public override void Step(float seconds)
     {
-        _shownFor = default;
+        (_shownFor, _drawn) = (default, false);
         Arrange();
-        _input.Poll();
+        _disturbed = _input.Poll();
         Window.WarmUpMore(WarmUpShare);
         _shownFor += Window.LastShowWait;
         Display.IsReadying = Window.IsWarmingUp;
         Runtime.Step(seconds, _draw);
-        Window.Submit();
+        if (_drawn)
+            Window.Submit();
+        else
+            ShowLast();
     }
 
     public override void Dispose()
@@ -166,6 +181,22 @@ public sealed class WindowHost : Host
         ScreenLeft = (width - screen - panel) / 2;
         Panel.Place(SKRectI.Create(ScreenLeft + screen, 0, panel, height));
         Display.Resize(screen, height);
+    }
+
+    /// <summary>
+    /// Draws the frame unless it would show what the window shows already, which then stays: the loop goes on at its pace
+    /// for the game's timers, and a still screen costs the drawing nothing. An event from the window, such as an exposure,
+    /// or the warm-up, which draws in the window between frames, has it drawn anyway.
+    /// </summary>
+    private void DrawIfChanged()
+    {
+        // Each is asked in every frame, so that each knows what the screen shows.
+        var changed = FrameRenderer.MustDraw() | Panel.MustDraw() | Session.Phone.Overlay.MustDraw();
+        var layout = (Window.Size, ScreenLeft, Panel.IsShown);
+        if (!changed && !_disturbed && !DrawsEveryFrame && !Window.IsWarmingUp && layout == _drawnFor)
+            return;
+        Draw();
+        (_drawn, _drawnFor) = (true, layout);
     }
 
     /// <summary>

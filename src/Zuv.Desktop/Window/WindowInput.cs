@@ -14,7 +14,8 @@ internal sealed unsafe class WindowInput(WindowHost host, bool followsFocus)
 
     private PhoneInput Phone => host.Session.Phone.Input;
 
-    public void Poll()
+    /// <summary>Handles the window's events, and tells whether there were any.</summary>
+    public bool Poll()
     {
         if (_takesText != Keyboard.IsTyping)
         {
@@ -22,8 +23,10 @@ internal sealed unsafe class WindowInput(WindowHost host, bool followsFocus)
             _ = _takesText ? SDL_StartTextInput(host.Window.Handle) : SDL_StopTextInput(host.Window.Handle);
         }
 
-        for (SDL_Event next; SDL_PollEvent(&next);)
+        var any = false;
+        for (SDL_Event next; SDL_PollEvent(&next); any = true)
             Handle(next);
+        return any;
     }
 
     // By their place on the keyboard, so that walking works on any layout.

@@ -7,6 +7,7 @@ public static class FrameRenderer
 {
     private static readonly DrawList List = new();
     private static readonly List<Camera?> Passes = [];
+    private static readonly StillFrames Still = new();
 
     /// <summary>
     /// Hands what is drawn so far to the driver, which may start on it while the rest is noted down:
@@ -23,6 +24,12 @@ public static class FrameRenderer
     /// <summary>Pixels to a screen pixel in the last frame drawn, through its present matrix.</summary>
     internal static Vector2 PresentScale { get; private set; } = Vector2.One;
 
+    /// <summary>
+    /// Whether this frame would show anything other than the last one drawn. A host that keeps the last frame on the screen
+    /// draws only those that do; it asks once a frame, after the layout, and draws right after.
+    /// </summary>
+    public static bool MustDraw() => Still.MustDraw();
+
     /// <summary>Draws one frame of the display's size, through the canvas's present matrix and clip.</summary>
     public static void Draw(SKCanvas canvas)
     {
@@ -31,7 +38,9 @@ public static class FrameRenderer
         PresentScale = new Vector2(float.Hypot(present.ScaleX, present.SkewY), float.Hypot(present.SkewX, present.ScaleY));
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Display.Width, Display.Height));
-        var passes = VisiblePasses();
+        var listed = Still.TakeLists(out var passes, out var lists);
+        if (!listed)
+            passes = VisiblePasses();
         if (passes[0]?.ClearColor is null)
             canvas.Clear(SKColors.Black);
         for (var i = 0; i < passes.Count; i++)
@@ -39,7 +48,7 @@ public static class FrameRenderer
             // What the cameras drew goes to the driver whole, before the screen's canvases are noted down.
             if (i > 0 && passes[i] is null)
                 HandOver?.Invoke();
-            DrawPass(canvas, passes[i]);
+            DrawPass(canvas, passes[i], listed ? lists[i] : null);
         }
 
         canvas.RestoreToCount(saved);
@@ -62,7 +71,7 @@ public static class FrameRenderer
         if (camera is null)
             Draw(canvas);
         else
-            DrawPass(canvas, camera);
+            DrawPass(canvas, camera, null);
         using var image = surface.Snapshot();
         return Texture.FromImage(image);
     }
@@ -84,16 +93,20 @@ public static class FrameRenderer
         return Passes;
     }
 
-    private static void DrawPass(SKCanvas canvas, Camera? camera)
+    /// <summary>Draws a camera's pass, or the screen's, from its list when it has been made already.</summary>
+    private static void DrawPass(SKCanvas canvas, Camera? camera, DrawList? listed)
     {
         if (camera?.ClearColor is { } color)
             canvas.Clear(Painter.ToSkia(color));
-        List.Collect(camera);
-        List.Draw(canvas, ..List.BackdropCount);
+        var list = listed ?? List;
+        if (listed is null)
+            list.Collect(camera);
+        list.Draw(canvas, ..list.BackdropCount);
         if (camera is not null && DrawSpace is not null)
             Log.Guard((camera, canvas), static pass => DrawSpace!(pass.camera, pass.canvas));
 
-        // A camera's pass is handed over whole, once its 3D is drawn: in parts, its frames took longer.
-        List.Draw(canvas, List.BackdropCount.., camera is null ? HandOver : null);
+        // A pass goes to the driver whole: each hand-over costs a software driver another pass over the pixels that it has
+        // touched, and on many cores that outweighs its drawing while the rest is noted down.
+        list.Draw(canvas, list.BackdropCount..);
     }
 }

@@ -27,5 +27,8 @@ public abstract class Visual : Component
     /// <summary>Adds all that decides its pixels, apart from its place, for a flattened branch; false if it cannot be kept.</summary>
     internal virtual bool Describe(Look look) => false;
 
+    /// <summary>As <see cref="Describe"/>, to tell a frame that would draw the same pixels; false while it keeps changing.</summary>
+    internal virtual bool DescribeStill(Look look) => Describe(look);
+
     protected internal virtual bool IsHitAt(Vector2 localPoint) => Rect.Area.Inflate(TapMargin).Contains(localPoint);
 }

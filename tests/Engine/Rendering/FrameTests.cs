@@ -363,7 +363,7 @@ public class FrameTests : CanvasTest
     }
 
     [Fact]
-    public void A_camera_pass_is_handed_over_whole_and_the_screen_in_parts_as_it_is_drawn()
+    public void A_camera_pass_is_handed_over_whole_before_the_screen_which_goes_whole_with_the_frame()
     {
         var parts = 0;
         FrameRenderer.HandOver = () => parts++;
@@ -385,7 +385,7 @@ public class FrameTests : CanvasTest
                 return frame.GetPixel((int)at.X, (int)at.Y);
             }
 
-            Assert.Equal((Red, Blue, 1 + 2), (At(last), At(lastSeen), parts));
+            Assert.Equal((Red, Blue, 1), (At(last), At(lastSeen), parts));
         }
         finally
         {

@@ -6,19 +6,7 @@ internal sealed class MemoryGrowth : Scenario
     private const int Visits = 50;
     private const int WarmUpVisits = 5;
 
-    private const string ToTheMap = """
-        wait "Where are you?"
-        tap "OK"
-        tap "Allow"
-        tap "I agree"
-        tap "Play"
-        wait "Heron Pond Walk"
-        tap "Download"
-        wait "Play"
-        tap "Play"
-        tap "Continue"
-        walk 46.200126 -74.500494
-        """;
+    private const string ToTheMap = ToTheMenu + "\n" + MenuToMap + "\nwalk 46.200126 -74.500494";
 
     private const string Visit = """
         tap @Locate

@@ -17,6 +17,7 @@ public sealed class PhoneOverlay
     private float _promptAge;
     private float _buzzLeft;
     private bool _tookFocus;
+    private (bool Moved, int Look) _drawn;
 
     /// <summary>A prompt takes all input, and the game's focus.</summary>
     public bool IsPrompting => _questions.Count > 0;
@@ -68,6 +69,16 @@ public sealed class PhoneOverlay
             _banners.Dequeue();
         if (_tookFocus != IsPrompting)
             Runtime.SetFocus(!(_tookFocus = IsPrompting));
+    }
+
+    /// <summary>Whether the overlay would look otherwise than in the last frame drawn, or moves; ask once a frame.</summary>
+    internal bool MustDraw()
+    {
+        var moves = _buzzLeft > 0 || _banners.Count > 0 || (IsPrompting && _promptAge <= ArriveSeconds);
+        var look = HashCode.Combine(TorchIsOn, _questions.TryPeek(out var question) ? question : null, _hovered, _pressed);
+        var must = moves || _drawn.Moved || look != _drawn.Look;
+        _drawn = (moves, look);
+        return must;
     }
 
     internal void Draw(SKCanvas canvas)

@@ -10,6 +10,26 @@ internal sealed class ArBackdrop(Texture picture) : Visual
     /// <summary>From the picture's pixels to the view, which runs from 0 to 1 across and down; null to stretch it.</summary>
     public SKMatrix? Mapping { get; set; }
 
+    internal override bool DescribeStill(Look look)
+    {
+        look.Add(picture);
+        look.Add(picture.Version);
+        look.Add(Color * Tint);
+        look.Add(Rect.Area);
+        var mapping = Mapping ?? SKMatrix.Empty;
+        look.Add(Mapping is null ? 0 : 1);
+        look.Add(mapping.ScaleX);
+        look.Add(mapping.SkewX);
+        look.Add(mapping.TransX);
+        look.Add(mapping.SkewY);
+        look.Add(mapping.ScaleY);
+        look.Add(mapping.TransY);
+        look.Add(mapping.Persp0);
+        look.Add(mapping.Persp1);
+        look.Add(mapping.Persp2);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (picture.Image is not { } image)

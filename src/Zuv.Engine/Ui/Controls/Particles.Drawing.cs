@@ -27,6 +27,8 @@ public sealed partial class Particles
         }
     }
 
+    internal override bool DescribeStill(Look look) => !IsAlive;
+
     protected internal override void Draw(Painter painter)
     {
         var canvas = painter.Canvas;

@@ -88,6 +88,18 @@ public sealed partial class TextField
     {
         private readonly List<Rect> _boxes = [];
 
+        private bool Blinks => (Clock.Time - owner._blinkStart) % BlinkSeconds < BlinkSeconds / 2;
+
+        internal override bool DescribeStill(Look look)
+        {
+            look.Add(owner._caret);
+            look.Add(owner._anchor);
+            look.Add(Blinks ? 1 : 0);
+            look.Add(owner.SelectionColor);
+            look.Add(owner.CaretColor ?? owner.Label.Color);
+            return true;
+        }
+
         protected internal override void Draw(Painter painter)
         {
             var label = owner.Label;
@@ -97,7 +109,7 @@ public sealed partial class TextField
                 foreach (var box in _boxes)
                     painter.Fill(box, CaretWidth, owner.SelectionColor);
             }
-            else if ((Clock.Time - owner._blinkStart) % BlinkSeconds < BlinkSeconds / 2)
+            else if (Blinks)
             {
                 painter.Fill(label.CaretAt(owner._caret) with { Width = CaretWidth }, CaretWidth, owner.CaretColor ?? label.Color);
             }

@@ -15,12 +15,6 @@ internal sealed class DrawList
     private int _group = -1;
     private Rect _sight;
 
-    /// <summary>
-    /// How many visuals are drawn between hand-overs. Each part costs the driver a pass over the pixels that it touches, and
-    /// in a screen of rows about four parts let it draw most of the frame while the rest is noted down.
-    /// </summary>
-    private const int VisualsPerPart = 16;
-
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
 
     /// <summary>How many of the items lie behind the camera's 3D objects.</summary>
@@ -47,16 +41,14 @@ internal sealed class DrawList
         }
     }
 
-    /// <summary>Draws the items of that range, and hands each part of <see cref="VisualsPerPart"/> over as it is done.</summary>
-    public void Draw(SKCanvas canvas, Range range, Action? handOver = null)
+    /// <summary>Draws the items of that range.</summary>
+    public void Draw(SKCanvas canvas, Range range)
     {
         var (origin, mask) = (canvas.TotalMatrix, -1);
         var saved = canvas.Save();
         var (first, count) = range.GetOffsetAndLength(_items.Count);
         for (var i = first; i < first + count; i++)
         {
-            if (handOver is not null && i > first && (i - first) % VisualsPerPart == 0)
-                handOver();
             ref readonly var item = ref Items[i];
             if (item.Mask != mask)
             {
@@ -77,6 +69,30 @@ internal sealed class DrawList
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Writes what decides the pixels of the listed items, and false if one of them cannot tell.</summary>
+    public bool Describe(Look look)
+    {
+        foreach (ref readonly var item in Items)
+        {
+            look.Add(item.Visual);
+            item.Map.Describe(look);
+            look.Add(item.Alpha);
+            look.Add(item.Mask);
+            if (!item.Visual.DescribeStill(look))
+                return false;
+        }
+
+        foreach (var (clip, map, _, outer) in _masks)
+        {
+            map.Describe(look);
+            look.Add(clip.Rect.Area);
+            look.Add(clip.Radius);
+            look.Add(outer);
+        }
+
+        return true;
     }
 
     public Visual? HitAt(Vector2 point)

@@ -42,6 +42,22 @@ internal readonly struct ScreenMap(Transform transform, in Matrix4x4 worldToScre
         };
     }
 
+    /// <summary>Adds the map's numbers, which change whenever anything moves the object on the screen.</summary>
+    public void Describe(Look look)
+    {
+        var m = _m;
+        look.Add(m.M11);
+        look.Add(m.M12);
+        look.Add(m.M14);
+        look.Add(m.M21);
+        look.Add(m.M22);
+        look.Add(m.M24);
+        look.Add(m.M41);
+        look.Add(m.M42);
+        look.Add(m.M43);
+        look.Add(m.M44);
+    }
+
     public bool TryToLocal(Vector2 point, out Vector2 local)
     {
         var (a, b, e) = (_m.M11 - (point.X * _m.M14), _m.M21 - (point.X * _m.M24), (point.X * _m.M44) - _m.M41);

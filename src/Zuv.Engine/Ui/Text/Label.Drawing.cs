@@ -52,6 +52,18 @@ public sealed partial class Label
         }
     }
 
+    internal override bool DescribeStill(Look look)
+    {
+        look.Add(_settings);
+        look.Add(Rect.Area);
+        look.Add(Color);
+        look.Add(Tint);
+        look.Add(OutlineWidth);
+        look.Add(OutlineColor);
+        look.Add(VisibleCharacters);
+        return true;
+    }
+
     protected override void OnDestroy() => DropRuns();
 
     private void DropRuns()

@@ -23,6 +23,9 @@ public sealed partial class Label : Visual, IMeasurable
     private float? _naturalWidth;
     private (float Width, float Height)? _wrapped;
 
+    // Grows with every change of the text or of how it is set, which the runs of a still frame are drawn from.
+    private int _settings;
+
     public Label() => Color = Color.Black;
 
     /// <summary>
@@ -209,6 +212,7 @@ public sealed partial class Label : Visual, IMeasurable
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
+        _settings++;
         (_read, _setFor, _naturalWidth, _wrapped) = (false, null, null, null);
         Layout.Invalidate(Object);
     }
