@@ -11,7 +11,7 @@ internal sealed class LegacyCatchFrame : Scenario
         var script = Journey("legacy-catch-effects").Split('\n').Where(line => !line.StartsWith('#')).ToList();
         Play(host, "place 46.20005 -74.49974\n" + string.Join('\n', script.TakeWhile(line => line != "wait \"10 throws left\"")) + "\nwait \"10 throws left\"\nsleep 12");
         var input = host.Session.Phone.Input;
-        var (from, to) = (new Vector2(270, 820), new Vector2(270, 420));
+        var (from, to) = (new Vector2(270, 770), new Vector2(270, 420));
         var times = Time(frame =>
         {
             var step = frame % ThrowEvery;

@@ -9,6 +9,8 @@ public static class LegacyArScenes
     public const string CatchPath = "Challenges/AR Catch Challenge with Camera";
     public const string PickerPath = "Challenges/AR Picker Challenge with Camera";
 
+    private const float HintFadeSeconds = 0.2f;
+
     public static void Define()
     {
         Template.Define(CatchPath, CatchScreen);
@@ -38,12 +40,15 @@ public static class LegacyArScenes
                 new BoxCollider { IsTrigger = true, Size = new Vector3(6, 0.02f, 6) }).Into(out screen.ThrowPlane),
         };
 
+        // A finger on the panel or on the hint card works their buttons and leaves the net alone.
         var overlay = Overlay(screen, "AR Catch Challenge with Camera",
             Column(
                     Row(Text().Bold().OneLine().Colored(Palette.White).Into(out screen.scoreText), ProgressBar(out var fill).Wide()).Centered().Spaced(Gap.Medium),
                     Row(Chip("", "target", Palette.Sun).Into(out SceneObject ammo), Spacer(), ArButton(screen)).Centered())
-                .Named("Catch Panel").Pad(40, 28).Spaced(Gap.Medium).Backed(Palette.Glass, Sizes.CardRadius).Dock(Align.Bottom, new Edges(32, 0, 32, 48)),
-            Toast("Message/AR_CATCH_HOW").At(Align.Top, 0, Sizes.TopBar + 40));
+                .Named("Catch Panel").Pad(40, 28).Spaced(Gap.Medium).Backed(Palette.Glass, Sizes.CardRadius).Dock(Align.Bottom, new Edges(32, 0, 32, 48))
+                .With(new ThrowerPointerEvents { thrower = thrower }),
+            HintPanel().With(new ThrowerPointerEvents { thrower = thrower }).Into(out SceneObject hint));
+        thrower._hintPanel = spawner._hintPanel = hint;
         screen.scoreImage = fill;
         screen.AmmoText = ammo.FindInChildren<Label>();
         return overlay.Holding(world);
@@ -84,6 +89,23 @@ public static class LegacyArScenes
         var back = BackButton().OnClick(screen.CloseChallenge_BackButton).With(new BackKey());
         var bar = TopBar(Heading().OneLine().Into(out screen.challengeTitle), back, PointsPill("x 0").Into(out screen.QuimbleText));
         return Stack([Safe([.. parts, bar.Dock(Align.Top)])]).Named(name).Panel(out screen.animator, Motion.Fade, on: true).With(screen);
+    }
+
+    /// <summary>How to throw, up as the game opens: no target comes and the net stays put until it is put away.</summary>
+    private static SceneObject HintPanel()
+    {
+        var got = PrimaryButton("Button/GOT_IT", "check").Named("Got it");
+        var panel = Stack(Dim(), DialogCard(IconDisc("ar-catch-legacy", Palette.Leaf, 160), Heading("Title/AR_CATCH_HOW").Centered(),
+                    Text("Message/AR_CATCH_HOW").Centered(), got).Spaced(Gap.Large).Into(out SceneObject card))
+            .Named("Hint Panel").Animated(Motion.Pop, on: true, entrance: true, moving: card);
+
+        // The game waits out the fade too, and goes on once the card is no longer there.
+        got.OnClick(() =>
+        {
+            panel.Hide();
+            Tween.Over(panel, HintFadeSeconds, static _ => { }).Then(() => panel.Active = false);
+        });
+        return panel;
     }
 
     /// <summary>Switches between the live camera and the cartoon background.</summary>
