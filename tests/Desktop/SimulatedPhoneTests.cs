@@ -21,6 +21,28 @@ public sealed class SimulatedPhoneTests : EngineTest
         Assert.True(_phone.Permissions.Request(PermissionNames.Camera).IsCompleted);
     }
 
+    [Fact]
+    public void APromptAskedWhileTheWindowReadiesShowsOnceItIsReady()
+    {
+        Display.IsReadying = true;
+        var request = _phone.Permissions.Request(PermissionNames.PostNotifications);
+        try
+        {
+            Step(3);
+            Assert.False(_phone.Overlay.IsPrompting);
+            Assert.Empty(_phone.Overlay.Texts());
+        }
+        finally
+        {
+            Display.IsReadying = false;
+        }
+
+        Step();
+        Assert.True(_phone.Overlay.IsPrompting);
+        Tap("Allow");
+        Assert.Equal(PermissionAnswer.Granted, Finish(request));
+    }
+
     [Theory]
     [InlineData(LocationMode.On, true, LocationStatus.Running)]
     [InlineData(LocationMode.On, false, LocationStatus.Failed)]

@@ -20,7 +20,7 @@ public sealed class PhoneOverlay
     private (bool Moved, int Look) _drawn;
 
     /// <summary>A prompt takes all input, and the game's focus.</summary>
-    public bool IsPrompting => _questions.Count > 0;
+    public bool IsPrompting => Shown is not null;
 
     public bool TorchIsOn { get; set; }
 
@@ -37,11 +37,11 @@ public sealed class PhoneOverlay
     public void Buzz() => _buzzLeft = BuzzSeconds;
 
     public IEnumerable<OverlayText> Texts() =>
-        (_questions.TryPeek(out var question) ? question.Card.Texts() : [])
+        (Shown is { } question ? question.Card.Texts() : [])
         .Concat(_banners.TryPeek(out var banner) ? banner.Texts() : [])
         .Where(shown => shown.Text != "");
 
-    internal void Hover(Vector2 point) => _hovered = _questions.TryPeek(out var question) ? question.Card.ChoiceAt(point) : null;
+    internal void Hover(Vector2 point) => _hovered = Shown?.Card.ChoiceAt(point);
 
     internal void Press(Vector2 point)
     {
@@ -75,7 +75,7 @@ public sealed class PhoneOverlay
     internal bool MustDraw()
     {
         var moves = _buzzLeft > 0 || _banners.Count > 0 || (IsPrompting && _promptAge <= ArriveSeconds);
-        var look = HashCode.Combine(TorchIsOn, _questions.TryPeek(out var question) ? question : null, _hovered, _pressed);
+        var look = HashCode.Combine(TorchIsOn, Shown, _hovered, _pressed);
         var must = moves || _drawn.Moved || look != _drawn.Look;
         _drawn = (moves, look);
         return must;
@@ -90,12 +90,18 @@ public sealed class PhoneOverlay
             DrawBadge(Icon.Torch, OverlayInk.Screen.Width - 84, OverlayInk.Lamp, 0);
         if (_buzzLeft > 0)
             DrawBuzz();
-        if (_questions.TryPeek(out var question))
+        if (Shown is { } question)
             question.Card.Draw(1 - MathF.Pow(1 - Maths.Clamp01(_promptAge / ArriveSeconds), 3), _hovered);
         if (_banners.TryPeek(out var banner))
             banner.Draw(_pen);
         canvas.Restore();
     }
+
+    /// <summary>
+    /// The prompt on show: the phone keeps one back while the app's window readies its first frame, which would otherwise
+    /// draw the prompt with all that the warm-up has not yet made ready.
+    /// </summary>
+    private Question? Shown => !Display.IsReadying && _questions.TryPeek(out var question) ? question : null;
 
     private void Answer(PromptChoice choice)
     {
