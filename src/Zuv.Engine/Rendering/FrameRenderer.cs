@@ -48,7 +48,7 @@ public static class FrameRenderer
             // What the cameras drew goes to the driver whole, before the screen's canvases are noted down.
             if (i > 0 && passes[i] is null)
                 HandOver?.Invoke();
-            DrawPass(canvas, passes[i], listed ? lists[i] : null);
+            DrawPass(canvas, passes[i], listed ? lists[i] : null, alone: passes.Count == 1);
         }
 
         canvas.RestoreToCount(saved);
@@ -71,7 +71,7 @@ public static class FrameRenderer
         if (camera is null)
             Draw(canvas);
         else
-            DrawPass(canvas, camera, null);
+            DrawPass(canvas, camera, null, alone: false);
         using var image = surface.Snapshot();
         return Texture.FromImage(image);
     }
@@ -94,7 +94,7 @@ public static class FrameRenderer
     }
 
     /// <summary>Draws a camera's pass, or the screen's, from its list when it has been made already.</summary>
-    private static void DrawPass(SKCanvas canvas, Camera? camera, DrawList? listed)
+    private static void DrawPass(SKCanvas canvas, Camera? camera, DrawList? listed, bool alone)
     {
         if (camera?.ClearColor is { } color)
             canvas.Clear(Painter.ToSkia(color));
@@ -105,8 +105,9 @@ public static class FrameRenderer
         if (camera is not null && DrawSpace is not null)
             Log.Guard((camera, canvas), static pass => DrawSpace!(pass.camera, pass.canvas));
 
-        // A pass goes to the driver whole: each hand-over costs a software driver another pass over the pixels that it has
-        // touched, and on many cores that outweighs its drawing while the rest is noted down.
-        list.Draw(canvas, list.BackdropCount..);
+        // Behind a camera's pass, which the driver draws while the screen is noted down, the screen goes to the driver whole:
+        // each hand-over costs a software driver another pass over the pixels that it has touched. A screen drawn alone is
+        // handed over in parts, so that the driver is not idle until it has all been noted down.
+        list.Draw(canvas, list.BackdropCount.., alone ? HandOver : null);
     }
 }

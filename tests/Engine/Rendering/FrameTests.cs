@@ -393,6 +393,27 @@ public class FrameTests : CanvasTest
         }
     }
 
+    [Fact]
+    public void A_screen_drawn_alone_is_handed_over_in_parts_and_draws_whole()
+    {
+        var parts = 0;
+        FrameRenderer.HandOver = () => parts++;
+        try
+        {
+            var last = Screen;
+            for (var i = 0; i < 40; i++)
+                last = Put(Screen, new(i * 10, 0, 10, 10), new Picture { Color = Red });
+
+            var frame = FrameRenderer.Capture();
+            var at = Canvas.ScreenArea(last.Rect).Center;
+            Assert.Equal((Red, 2), (frame.GetPixel((int)at.X, (int)at.Y), parts));
+        }
+        finally
+        {
+            FrameRenderer.HandOver = null;
+        }
+    }
+
     /// <summary>Soft in alpha from its middle out, as a blurred shape's stencil is.</summary>
     private static SKImage Stencil()
     {

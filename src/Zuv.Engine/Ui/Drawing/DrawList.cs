@@ -15,6 +15,12 @@ internal sealed class DrawList
     private int _group = -1;
     private Rect _sight;
 
+    /// <summary>
+    /// How many visuals are drawn between hand-overs, where a screen is drawn alone. Each part costs the driver a pass over
+    /// the pixels that it touches; in a screen of rows, a few parts let it draw most of the frame while the rest is noted down.
+    /// </summary>
+    private const int VisualsPerPart = 16;
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
 
     /// <summary>How many of the items lie behind the camera's 3D objects.</summary>
@@ -41,14 +47,16 @@ internal sealed class DrawList
         }
     }
 
-    /// <summary>Draws the items of that range.</summary>
-    public void Draw(SKCanvas canvas, Range range)
+    /// <summary>Draws the items of that range, and hands each part of <see cref="VisualsPerPart"/> over as it is done, if asked.</summary>
+    public void Draw(SKCanvas canvas, Range range, Action? handOver = null)
     {
         var (origin, mask) = (canvas.TotalMatrix, -1);
         var saved = canvas.Save();
         var (first, count) = range.GetOffsetAndLength(_items.Count);
         for (var i = first; i < first + count; i++)
         {
+            if (handOver is not null && i > first && (i - first) % VisualsPerPart == 0)
+                handOver();
             ref readonly var item = ref Items[i];
             if (item.Mask != mask)
             {
