@@ -73,6 +73,10 @@ public sealed class IndicatorTests : CanvasTest
         Assert.Null(clash.mainCamera);
         Assert.Null(clash.mainCanvas);
         Assert.Contains("Tag Name Conflict! You cannot name your Canvas and your Camera with the same tag name.", Logged);
+
+        // Looking again in every frame, it says so once, not once a frame.
+        Step(60);
+        Assert.InRange(Logged.Count(line => line.StartsWith("Tag Name Conflict", StringComparison.Ordinal)), 1, 3);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed partial class TargetIndicator : Component
     private readonly int _id = ++_ids;
     private readonly LogLine _unplaced = new(Log.Info);
 
+    // While the indicator looks for its camera and canvas again in every frame, it has said once what it misses.
+    private bool _lookingAgain;
+
     public enum textAlignValue
     {
         Left = 0,
@@ -196,13 +199,13 @@ public sealed partial class TargetIndicator : Component
         mainCamera = null;
         if (string.IsNullOrEmpty(camera_tag_name) || camera_tag_name == " ")
         {
-            Log.Error($"Camera tag name field is blank! ({this} on {Object.Name})");
+            Tell($"Camera tag name field is blank! ({this} on {Object.Name})");
             return;
         }
 
         if (camera_tag_name == canvas_tag_name)
         {
-            Log.Error("Tag Name Conflict! You cannot name your Canvas and your Camera with the same tag name.");
+            Tell("Tag Name Conflict! You cannot name your Canvas and your Camera with the same tag name.");
             return;
         }
 
@@ -216,7 +219,7 @@ public sealed partial class TargetIndicator : Component
         mainCanvas = null;
         if (string.IsNullOrEmpty(canvas_tag_name) || canvas_tag_name == " ")
         {
-            Log.Error($"Canvas tag name field is blank! ({this} on {Object.Name})");
+            Tell($"Canvas tag name field is blank! ({this} on {Object.Name})");
             return;
         }
 
@@ -291,9 +294,11 @@ public sealed partial class TargetIndicator : Component
                 $"The indicator of {Object.Name} cannot show: it was made before a camera or canvas existed. It will check again.");
             CheckForCamera();
             CheckForCanvas();
+            _lookingAgain = true;
             return;
         }
 
+        _lookingAgain = false;
         _unplaced.Forget();
 
         if (canvasRefRez.X == 0 || canvasRefRez.Y == 0)
@@ -335,6 +340,12 @@ public sealed partial class TargetIndicator : Component
     /// <summary>The canvas's own rectangle: a screen canvas follows the safe area through <see cref="Display.SafeArea"/>.</summary>
     private static UiRect? SafePanel(SceneObject canvas) => canvas.Transform as UiRect;
 
+    private void Tell(string line)
+    {
+        if (!_lookingAgain)
+            Log.Error(line);
+    }
+
     private SceneObject? Single(List<SceneObject> found, string tag, string kind, string plural)
     {
         switch (found)
@@ -342,12 +353,12 @@ public sealed partial class TargetIndicator : Component
             case [var single]:
                 return single;
             case []:
-                Log.Error($"There are no {plural} tagged {tag} in your scene! ({this} on {Object.Name})");
+                Tell($"There are no {plural} tagged {tag} in your scene! ({this} on {Object.Name})");
                 return null;
             default:
-                Log.Error($"The {kind} tag name {tag} ({this} on {Object.Name}) is already being used in your scene {found.Count} times: (see below)");
+                Tell($"The {kind} tag name {tag} ({this} on {Object.Name}) is already being used in your scene {found.Count} times: (see below)");
                 foreach (var each in found)
-                    Log.Error($"\n{each.Name} - Tag: {tag}");
+                    Tell($"\n{each.Name} - Tag: {tag}");
                 return null;
         }
     }
