@@ -13,11 +13,7 @@ internal sealed class MediaMission : Scenario
     private const string FolderVariable = "ZUVARIN_BENCH_MISSIONS";
     private const int RecordingSeconds = 180;
 
-    private const string Steps = """
-        wait "Where are you?"
-        tap "OK"
-        tap "Allow"
-        tap "I agree"
+    private const string Steps = ToTheMenu + "\n" + """
         tap "Play"
         wait "Heron Pond Walk"
         sleep 2
