@@ -46,6 +46,8 @@ internal static class SoundFiles
         var (width, channels, sampleRate) = (format[14] / 8, format[2], BinaryPrimitives.ReadInt32LittleEndian(format[4..]));
         var (start, length) = Chunk(file, "data"u8).GetOffsetAndLength(file.Length);
         var count = length / width;
+
+        // Samples of a kind that is not read are refused now, rather than when a long sound plays.
         if (count > 0)
             _ = Sample(file.AsSpan(start, width), coding);
         if (channels > 0 && IsLong(count, channels, sampleRate))
