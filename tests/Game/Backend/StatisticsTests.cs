@@ -117,7 +117,7 @@ public sealed class StatisticsTests : BackendTest
         Thread.Sleep(150);
         Phone.Network.Server = ServerMode.Error;
         File.WriteAllText(flag, "0");
-        Thread.Sleep(150);
+        StepUntil(() => Logged.Any(line => line.Contains("is tried again", StringComparison.Ordinal)));
         Assert.Empty(Served("/stats/nowhere"));
 
         Phone.Network.Server = ServerMode.Ok;
