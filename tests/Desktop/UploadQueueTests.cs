@@ -44,7 +44,8 @@ public sealed class UploadQueueTests : EngineTest
         var queue = new UploadQueue(folder);
 
         Assert.Equal("http://h/ok", Assert.Single(queue.Named("stats")).Upload.Url);
-        Assert.Equal(stored.Length - 1, Logged.Count(line => line.Contains("is damaged, and is dropped", StringComparison.Ordinal)));
+        var dropped = Logged.Count(line => line.Contains("is damaged, and is dropped", StringComparison.Ordinal));
+        Assert.Equal(stored.Length - 1, dropped);
         Assert.Single(Directory.GetFiles(folder));
     }
 }
