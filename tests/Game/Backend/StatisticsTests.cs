@@ -114,11 +114,13 @@ public sealed class StatisticsTests : BackendTest
         File.WriteAllText(flag, "1");
         transport.PostAndroid("nowhere", null, "{}");
         transport.PostAndroid("async/updateMission", null, new MissionStatsModel { id = Guid.NewGuid() }.ToJson());
+
+        // Nothing is awaited here: this is the time in which the flag must hold everything back.
         Thread.Sleep(150);
+        Assert.Empty(Served("/stats/nowhere"));
         Phone.Network.Server = ServerMode.Error;
         File.WriteAllText(flag, "0");
         StepUntil(() => Logged.Any(line => line.Contains("is tried again", StringComparison.Ordinal)));
-        Assert.Empty(Served("/stats/nowhere"));
 
         Phone.Network.Server = ServerMode.Ok;
         FinishUploads();
