@@ -198,8 +198,7 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
         StepSeconds(0.5f);
         if (screen.ConfirmPanel!.Require<UIAnimator>().On)
             Tap("Keep it");
-        StepSeconds(0.5f);
-        Assert.Contains(Sight.Texts(), seen => seen.Label.PlainText == Translations.Get("Message/PHOTO_NOT_SAVED"));
+        StepUntil(() => Sight.Texts().Any(seen => seen.Label.PlainText == Translations.Get("Message/PHOTO_NOT_SAVED")));
         Tap("OK");
         Assert.True(screen.CapturePanel!.Require<UIAnimator>().On);
         Assert.True(Phone.Cameras.IsOpen);
@@ -209,11 +208,10 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
         else
             File.Delete(blocker);
         screen.CaptureButton.Click();
-        StepSeconds(0.5f);
+        StepUntil(() => File.Exists(PhotoAnswers.PathOf(1)));
         Tap("Keep it");
-        StepSeconds(0.5f);
+        StepUntil(() => State(1).ImageResponsePath is not null);
         Assert.Equal((ChallengeAttemptState.Completed, PhotoAnswers.PathOf(1)), (State(1).State, State(1).ImageResponsePath));
-        Assert.True(File.Exists(PhotoAnswers.PathOf(1)));
     }
 
     private static ChallengeResponse Typed(int id) => Sample.Challenge(id, "Text Player Response", record =>
