@@ -22,6 +22,7 @@ public sealed class Texture : IDestroyable
     private Reduction _reduction;
     private bool _toldCut;
     private int _lastUse = Clock.Frame;
+    private (int Width, int Height)? _fullSize;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -36,6 +37,10 @@ public sealed class Texture : IDestroyable
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
+
+    /// <summary>The size of the picture in its file, before it was reduced as it was decoded; else its size.</summary>
+    public (int Width, int Height) FullSize => _fullSize ?? (Width, Height);
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Grows with every change of the pixels.</summary>
@@ -92,7 +97,7 @@ public sealed class Texture : IDestroyable
             return null;
         var reduction = ScreenCover;
         return PictureFile.SizeOf(file, reduction) is var (width, height)
-            ? new Texture(width, height) { _encoded = file, _reduction = reduction }
+            ? new Texture(width, height) { _encoded = file, _reduction = reduction, _fullSize = PictureFile.SizeOf(file, default) }
             : null;
     }
 
@@ -105,6 +110,7 @@ public sealed class Texture : IDestroyable
         var (image, kept, cut) = decoded;
         var texture = new Texture(image.Width, image.Height) { _image = image, _encoded = kept ?? file };
         texture._reduction = kept is null ? reduction : default;
+        texture._fullSize = reduction == default ? null : PictureFile.SizeOf(file, default);
         texture.TellIfCut(cut);
         return texture;
     }
@@ -340,6 +346,7 @@ public sealed class Texture : IDestroyable
     private void Changed()
     {
         _encoded = null;
+        _fullSize = null;
         Version++;
         DropImage();
     }

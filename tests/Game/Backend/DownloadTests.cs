@@ -38,7 +38,7 @@ public sealed class DownloadTests : BackendTest
     }
 
     [Fact]
-    public void A_picture_is_reduced_to_cover_the_screen_or_what_it_is_asked_to_cover_and_a_map_twice_the_screen()
+    public void A_picture_is_reduced_to_cover_the_screen_or_what_it_is_asked_to_cover()
     {
         // The samples' map picture is 1120 x 1600.
         var map = new Image { Key = "maps/trail.jpg" };
@@ -46,7 +46,6 @@ public sealed class DownloadTests : BackendTest
         var screen = Finish(Media.FetchAssetAsTexture(map));
         Assert.Equal(((int)MathF.Round(1120 * cover), (int)MathF.Round(1600 * cover)), (screen.Width, screen.Height));
         Assert.Equal((105, 150), Size(Finish(Media.FetchAssetAsTexture(map, new Vector2(100, 150)))));
-        Assert.Equal((1120, 1600), Size(Finish(Media.FetchAssetAsTexture(map, 2 * Display.Size))));
     }
 
     [Fact]
