@@ -72,11 +72,12 @@ public sealed class IndicatorTests : CanvasTest
         Step(2);
         Assert.Null(clash.mainCamera);
         Assert.Null(clash.mainCanvas);
-        Assert.Contains("Tag Name Conflict! You cannot name your Canvas and your Camera with the same tag name.", Logged);
 
         // Looking again in every frame, it says so once, not once a frame.
         Step(60);
-        Assert.InRange(Logged.Count(line => line.StartsWith("Tag Name Conflict", StringComparison.Ordinal)), 1, 3);
+        Assert.Equal(
+            "Tag Name Conflict! You cannot name your Canvas and your Camera with the same tag name.",
+            Assert.Single(Logged, line => line.StartsWith("Tag Name Conflict", StringComparison.Ordinal)));
     }
 
     [Fact]
