@@ -46,6 +46,25 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public async Task AConfigurationPipeIsReadUntilItEndsButNotWaitedForForEver()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var pipe = Path.Combine(_folder, "config");
+        using (var made = Process.Start("mkfifo", [pipe]))
+            made.WaitForExit();
+
+        // Read whole, the settings let the app go on to open its window, which there is no display for.
+        var writing = Task.Run(() => File.WriteAllText(pipe, """{ "MM_ENDPOINT": "http://127.0.0.1:9/graphql" }"""));
+        AssertRefused("needs a display", "--config", pipe);
+        await writing.WaitAsync(TimeSpan.FromSeconds(10));
+
+        var watch = Stopwatch.StartNew();
+        AssertRefused("gave nothing to read, or did not end, within 5 seconds", "--config", pipe);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 5, 30);
+    }
+
+    [Fact]
     public void AReadOnlyDataFolderIsNotTakenForARunningCopy()
     {
         if (!OperatingSystem.IsLinux())
@@ -152,10 +171,17 @@ public sealed class LaunchTests : IDisposable
         using var process = Process.Start(start)!;
         process.StandardInput.Write(input);
         process.StandardInput.Close();
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, errors);
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(LongestRun))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"{program} did not end within {LongestRun.TotalMinutes} minutes.");
+        }
+
+        return (process.ExitCode, errors.GetAwaiter().GetResult());
     }
+
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
 
     /// <summary>Else the phone's question whether to notify stands over the first screen.</summary>
     private const string AllowedToNotify = "set notification-permission granted\n";
