@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zuv.Tests;
 
@@ -21,6 +22,27 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(line, errors);
         Assert.Contains(reason, errors);
         Assert.True(File.Exists(Path.Combine(_folder, "failed-stdin.png")));
+    }
+
+    [Fact]
+    public void EndingTheDriverEndsTheAppThatPlaysForIt()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var driver = Process.Start(Quiet(Program("Zuv.Driver"), ["-", "--scene", "Gallery", "--shots", _folder]))!;
+        driver.StandardInput.Write(AllowedToNotify + "wait \"Gallery\"\nsleep 1000000000");
+        driver.StandardInput.Close();
+        var app = 0;
+        Assert.True(SpinWait.SpinUntil(() => (app = ChildOf(driver.Id)) > 0, LongestRun));
+
+        using (var kill = Process.Start("kill", ["-TERM", $"{driver.Id}"]))
+            kill.WaitForExit();
+
+        Assert.True(driver.WaitForExit(LongestRun));
+        var ended = SpinWait.SpinUntil(() => !Directory.Exists($"/proc/{app}"), TimeSpan.FromSeconds(30));
+        if (!ended)
+            Process.GetProcessById(app).Kill();
+        Assert.True(ended, "The app went on playing.");
     }
 
     [Fact]
@@ -160,12 +182,7 @@ public sealed class LaunchTests : IDisposable
     private static (int ExitCode, string Errors) LaunchWith(
         string[] environment, string program, string input, params string[] arguments)
     {
-        var start = new ProcessStartInfo(Program(program), arguments)
-        {
-            RedirectStandardInput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "none", ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
-        };
+        var start = Quiet(Program(program), arguments);
         for (var i = 0; i < environment.Length; i += 2)
             start.Environment[environment[i]] = environment[i + 1];
         using var process = Process.Start(start)!;
@@ -254,6 +271,41 @@ public sealed class LaunchTests : IDisposable
         return Launch(
             "/usr/bin/unshare", input,
             ["-m", "sh", "-c", Script.Replace("$disk", disk), "sh", disk, copied ?? "", .. command]);
+    }
+
+    /// <summary>A program with no display, whose input is written and whose errors are read.</summary>
+    private static ProcessStartInfo Quiet(string program, string[] arguments) => new(program, arguments)
+    {
+        RedirectStandardInput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "none", ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
+    };
+
+    /// <summary>A process that the given one started, or 0.</summary>
+    private static int ChildOf(int parent)
+    {
+        foreach (var folder in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(folder), CultureInfo.InvariantCulture, out var process))
+                continue;
+
+            // The parent's number follows the state, after the name in brackets, which may hold spaces.
+            string stat;
+            try
+            {
+                stat = File.ReadAllText($"{folder}/stat");
+            }
+            catch (IOException)
+            {
+                continue;
+            }
+
+            var fields = stat[(stat.LastIndexOf(')') + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length > 1 && fields[1] == $"{parent}")
+                return process;
+        }
+
+        return 0;
     }
 
     private static string Program(string name) => Path.Combine(AppContext.BaseDirectory, name);
