@@ -79,6 +79,9 @@ public sealed class WindowHost : Host
 
     internal SidePanel Panel { get; }
 
+    /// <summary>Whether the frame stepped last was drawn, rather than left as the one before it on the screen.</summary>
+    internal bool Drew => _drawn;
+
     /// <summary>The window's pixels to the left of the phone's screen.</summary>
     internal int ScreenLeft { get; private set; }
 
