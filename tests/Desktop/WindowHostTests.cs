@@ -108,16 +108,7 @@ public sealed class WindowHostTests : IDisposable
         Assert.False(string.IsNullOrEmpty(number), "The virtual display did not start.");
         Assert.Equal(0, SetEnvironment("DISPLAY", $":{number}", 1));
 
-        var config = Path.Combine(_folder, "config.json");
-        File.WriteAllText(config, """{ "MM_ENDPOINT": "http://127.0.0.1:9/graphql", "STATS_URL": "http://127.0.0.1:9/stats" }""");
-        _session = new AppSession(new LaunchOptions
-        {
-            DataFolder = Path.Combine(_folder, "data"),
-            ConfigFile = config,
-            Scene = GalleryScene.Name,
-            LogsToConsole = false,
-            Seed = 1,
-        });
+        _session = OfflineSession.Open(_folder);
         _session.PhoneReady = () => _session.Phone.Switches.Find(each => each.Name == "notification-permission")?.TrySet("granted");
         _host = new WindowHost(_session, scripted: true);
         _host.Resize(1200, 960);
