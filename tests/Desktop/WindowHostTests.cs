@@ -92,12 +92,13 @@ public sealed class WindowHostTests : IDisposable
         }
     }
 
-    /// <summary>A window on a screen with one caption, once all of its warm-up is drawn; null where there is no virtual display.</summary>
+    /// <summary>A window on a screen with one caption, once its warm-up is drawn; null where there is no virtual display.</summary>
     private WindowHost? Open()
     {
         if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/Xvfb"))
             return null;
-        _display = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "1280x1100x24"])
+        string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "1280x1100x24"];
+        _display = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -109,7 +110,8 @@ public sealed class WindowHostTests : IDisposable
         Assert.Equal(0, SetEnvironment("DISPLAY", $":{number}", 1));
 
         _session = OfflineSession.Open(_folder);
-        _session.PhoneReady = () => _session.Phone.Switches.Find(each => each.Name == "notification-permission")?.TrySet("granted");
+        _session.PhoneReady = () =>
+            _session.Phone.Switches.Find(each => each.Name == "notification-permission")?.TrySet("granted");
         _host = new WindowHost(_session, scripted: true);
         _host.Resize(1200, 960);
         Stage.Define(Scene, () => [ScreenCanvas(Scene, Depth.Screen, Caption().Saying("The heron waits."))]);

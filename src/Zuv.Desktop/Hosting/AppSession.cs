@@ -99,7 +99,8 @@ public sealed class AppSession : IDisposable
         catch (TimeoutException)
         {
             throw new LaunchException(
-                $"The configuration file {path} gave nothing to read, or did not end, within {ConfigWait.TotalSeconds:0} seconds.");
+                $"The configuration file {path} gave nothing to read, or did not end, "
+                + $"within {ConfigWait.TotalSeconds:0} seconds.");
         }
     }
 

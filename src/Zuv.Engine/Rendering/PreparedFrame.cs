@@ -10,7 +10,7 @@ public sealed class PreparedFrame
     private readonly List<DrawList> _lists = [];
     private int _listedIn = -1;
 
-    /// <summary>False when it would draw the same pixels as the last frame drawn, which a host may then leave on the screen.</summary>
+    /// <summary>False when it would draw the same pixels as the last frame drawn, which a host may leave on the screen.</summary>
     public bool MustDraw { get; internal set; }
 
     internal IReadOnlyList<Camera?> Passes => _passes;

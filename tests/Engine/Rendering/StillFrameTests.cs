@@ -80,7 +80,7 @@ public class StillFrameTests : CanvasTest
         Settle();
         field.Focus();
 
-        // The caret turns on or off every 0.53 s, after 31.8 frames: each turn is drawn with the frame after it, for what settles.
+        // The caret turns on or off every 0.53 s, after 31.8 frames: each turn is drawn, and the frame after it for what settles.
         Assert.Equal([0, 1, 31, 32, 63, 64, 95, 96, 127, 128], DrawnAmong(Frames(130)));
     }
 

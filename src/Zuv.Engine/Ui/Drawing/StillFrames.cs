@@ -19,7 +19,7 @@ internal sealed class StillFrames
     private bool _settles = true;
     private int _drawnIn;
 
-    /// <summary>Lists this frame and tells whether it must be drawn; once a frame, after the layout, and draw it right after.</summary>
+    /// <summary>Lists this frame and tells whether it must be drawn; once a frame, after the layout, to be drawn at once.</summary>
     public PreparedFrame Prepare()
     {
         _frame.List();
