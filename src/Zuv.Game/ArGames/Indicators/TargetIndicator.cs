@@ -13,9 +13,12 @@ public sealed partial class TargetIndicator : Component
     private readonly int _id = ++_ids;
     private readonly LogLine _unplaced = new(Log.Info);
 
-    // What keeps the camera or the canvas from being found, said once while the indicator looks again in every frame.
-    private readonly LogLine _tagFaults = new(Log.Error);
+    // What keeps the camera or the canvas from being found, one error a line, said once while the indicator looks again in
+    // every frame: the line that it is given stands for all of a look's lines.
     private readonly List<string> _faults = [];
+    private readonly LogLine _tagFaults;
+
+    public TargetIndicator() => _tagFaults = new(_ => _faults.ForEach(Log.Error));
 
     public enum textAlignValue
     {
