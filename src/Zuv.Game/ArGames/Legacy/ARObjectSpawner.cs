@@ -299,7 +299,7 @@ public sealed class ARObjectSpawner : Component
         {
             if (_virtualSpawnObjectContainer is null || _virtualSpawnObject is null)
                 return;
-            var copy = MakeCopy(Transform.Position.Z);
+            var copy = MakeCopy(Transform.LocalPosition.Z);
             SetupCopy(copy);
         }
     }
@@ -342,10 +342,11 @@ public sealed class ARObjectSpawner : Component
         var area = Display.SafeArea;
         randx = Dice.Between(-area.Width / 1.2f, area.Width / 1.2f);
         randy = Dice.Between(-area.Height / 1.6f, area.Height / 2f);
-        // Screen pixels read as a viewport point, and that as a world position: a fixed box at the spawner's depth.
+        // Screen pixels read as a viewport point, and that as a place in the game's ground, which the screen lays ahead of
+        // the AR camera: a fixed box at the spawner's depth.
         var place = new Vector3(randx / Display.Width, randy / Display.Height, depth);
         var copy = _virtualSpawnObjectContainer!.Copy();
-        (copy.Transform.Position, copy.Transform.Rotation) = (place, Quaternion.Identity);
+        (copy.Transform.Position, copy.Transform.Rotation) = (Object.Parent?.Transform.ToWorld(place) ?? place, Quaternion.Identity);
         copy.Active = true;
         return copy;
     }
