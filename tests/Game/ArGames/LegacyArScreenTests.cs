@@ -145,18 +145,10 @@ public sealed class LegacyArScreenTests : ChallengeScreenTest
         Assert.All(butterflies.Zip(laid), pair => Assert.True(Vector3.Distance(pair.First.Transform.Position, pair.Second) < 1));
     }
 
-    /// <summary>An upward swipe from the middle of the screen, where the finger takes the net.</summary>
+    /// <summary>A long swipe, which would fly the net faster than the game lets it.</summary>
     private static void Throw()
     {
-        var from = new Vector2(Display.Width / 2f, Display.Height / 2f);
-        Touches.Press(from);
-        for (var i = 1; i <= 5; i++)
-        {
-            Step();
-            Touches.Move(from + new Vector2(0, 80 * i));
-        }
-
-        Touches.Release(from + new Vector2(0, 400));
+        LegacyArTests.SwipeUp(80);
         Step(3);
     }
 
