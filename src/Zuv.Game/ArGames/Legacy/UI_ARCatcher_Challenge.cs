@@ -188,7 +188,7 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
             ARManager.UseCamera();
         else
             ARManager.ActivateARWithBackground();
-        LayGroundAhead();
+        TurnBaseAhead();
     }
 
     public override void DisableAR()
@@ -290,7 +290,7 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
     /// player whichever way the phone was held: with the live camera the phone's heading, with the cartoon background north.
     /// The net rides with the camera itself.
     /// </summary>
-    private void LayGroundAhead()
+    private void TurnBaseAhead()
     {
         var camera = ARCamera ?? arCamera;
         if (!objectParent.Exists() || !camera.Exists())
