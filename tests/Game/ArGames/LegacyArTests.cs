@@ -87,15 +87,7 @@ public sealed class LegacyArTests : EngineTest
         Assert.Equal((false, 5), (trail.IsPlaying, thrower.objectsCaughtList.Count));
         Assert.Null(effect.Get<Particles>());
 
-        var from = new Vector2(Display.Width / 2f, Display.Height / 2f);
-        Touches.Press(from);
-        for (var i = 1; i <= 5; i++)
-        {
-            Step();
-            Touches.Move(from + new Vector2(0, 60 * i));
-        }
-
-        Touches.Release(from + new Vector2(0, 300));
+        SwipeUp(60);
         Step(10);
         Assert.True(thrower.isThrown && trail.IsPlaying && trail.Live.Length > 0);
 
@@ -155,6 +147,20 @@ public sealed class LegacyArTests : EngineTest
         Touches.Release(middle);
         Step(60);
         Assert.Equal(2, Told());
+    }
+
+    /// <summary>Five frames of a finger that rises from the middle of the screen, where it takes the net, and lets go.</summary>
+    internal static void SwipeUp(float stride)
+    {
+        var from = new Vector2(Display.Width / 2f, Display.Height / 2f);
+        Touches.Press(from);
+        for (var i = 1; i <= 5; i++)
+        {
+            Step();
+            Touches.Move(from + new Vector2(0, stride * i));
+        }
+
+        Touches.Release(from + new Vector2(0, stride * 5));
     }
 
     private static Template CatchModel(string name, [CallerFilePath] string here = "") => ModelFile.Read(

@@ -188,6 +188,7 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
             ARManager.UseCamera();
         else
             ARManager.ActivateARWithBackground();
+        TurnBaseAhead();
     }
 
     public override void DisableAR()
@@ -249,6 +250,8 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
     public override void OnChallengeClosed()
     {
         base.OnChallengeClosed();
+        if (objectParent.Exists())
+            objectParent.Transform.Rotation = Quaternion.Identity;
         DestroyChildren(objectSpawner?.Object);
         DestroyChildren(objectThrower?.Object);
         if (objectSpawner?.cameraObj is { IsDestroyed: false } cameraObject)
@@ -280,6 +283,23 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
     {
         base.PrepareOnCreation();
         ShowScreen += DelayInit;
+    }
+
+    /// <summary>
+    /// Turns the AR base, and the targets on it, to the way that the AR camera now faces, so that they come in front of the
+    /// player whichever way the phone was held: with the live camera the phone's heading, with the cartoon background north.
+    /// The net rides with the camera itself.
+    /// </summary>
+    private void TurnBaseAhead()
+    {
+        var camera = ARCamera ?? arCamera;
+        if (!objectParent.Exists() || !camera.Exists())
+            return;
+
+        // The camera takes the phone's pose in its own step, which may come after this one.
+        camera.Get<Gyro>()?.Follow();
+        var ahead = camera.Transform.Forward with { Y = 0 };
+        objectParent.Transform.Rotation = Rotations.Looking(ahead);
     }
 
     private static void MoveUnder(SceneObject? child, SceneObject? parent, bool resetScale)
