@@ -29,8 +29,7 @@ internal static class RewardsDialog
         {
             Updates = () =>
             {
-                var shown = view.rewardsPageContent!.Children.Where(page => page.Active)
-                    .ElementAtOrDefault(view.horizontalScrollSnap.Page)?.Get<ModalView>();
+                var shown = Shown(view.rewardsPageContent!.Children, view.horizontalScrollSnap.Page);
                 if (shown == read)
                     return;
                 read = shown;
@@ -38,6 +37,17 @@ internal static class RewardsDialog
                 speaker.ReadAnew();
             },
         };
+    }
+
+    private static ModalView? Shown(IReadOnlyList<SceneObject> pages, int index)
+    {
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (pages[i].Active && index-- == 0)
+                return pages[i].Get<ModalView>();
+        }
+
+        return null;
     }
 
     /// <summary>One reward: its name, picture and text, and its link with a word for the grown-ups.</summary>
