@@ -414,6 +414,9 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
         Log.Warning($"The catch game '{archallenge?.Name}' cannot be played without what it throws and catches.");
         objectSpawner.OrNull()?.StopSpawning();
         objectThrower?.Object.Active = false;
+
+        // How to throw is no longer the point; the message stands alone.
+        objectSpawner?.hintPanel.OrNull()?.Active = false;
         ZUVModalManager.Instance?.Library.ShowMissingContentModal(CloseChallenge);
     }
 
