@@ -12,14 +12,14 @@ namespace Zuv.Engine.Rendering;
 public sealed class ModelExtras
 {
     /// <summary>What one effect may keep, however many emitters and particles it asks for.</summary>
-    public const int MostEmittersAnEffect = 8;
+    private const int MostEmittersAnEffect = 8;
 
-    public const int MostParticlesAnEffect = ModelEmitter.MostParticles;
+    private const int MostParticlesAnEffect = ModelEmitter.MostParticles;
 
     /// <summary>What all the effects of one model may keep together.</summary>
-    public const int MostEmittersAModel = 16;
+    private const int MostEmittersAModel = 16;
 
-    public const int MostParticlesAModel = 2 * MostParticlesAnEffect;
+    private const int MostParticlesAModel = 2 * MostParticlesAnEffect;
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
