@@ -56,7 +56,7 @@ public class ModalCollection : Component
     public void ShowMissingDataModal() => ShowMissing(ChallengeMissingDataLocalization, null);
 
     /// <summary>A game whose objects could not be loaded; <paramref name="closed"/> runs as the player leaves it.</summary>
-    public void ShowMissingContentModal(Action closed) => ShowMissing(ChallengeMissingContentLocalization, closed);
+    public void ShowMissingContentModal(Action? closed) => ShowMissing(ChallengeMissingContentLocalization, closed);
 
     private void ShowMissing(LocalizedString message, Action? closed) => Show(new ZUVModalData(TitleChallengeLocalization.ToString(), message.ToString())
     {
