@@ -152,6 +152,33 @@ public sealed class LegacyArScreenTests : ChallengeScreenTest
         Step(3);
     }
 
+    [Theory]
+    [InlineData("Net", "Butterfly", true)]
+    [InlineData("Net", "Moth", false)]
+    [InlineData("Net", "", false)]
+    [InlineData("Net", "Bodiless", false)]
+    [InlineData("Rope", "Butterfly", false)]
+    public void A_catch_without_what_it_throws_or_catches_never_starts_and_the_player_is_told_and_leaves(string throws, string catches, bool playable)
+    {
+        Template.Define("Net", () => new SceneObject("Net").Holding(new SceneObject("Hoop")));
+        Template.Define("Butterfly", () => new SceneObject("Butterfly").Holding(new SceneObject("Body")));
+        Template.Define("Bodiless", () => new SceneObject("Bodiless"));
+        var challenge = Prepare(Catch(806, throws, catches));
+        var screen = OpenScreen<UI_ARCatcher_Challenge>(challenge);
+        StepSeconds(2);
+
+        const string told = "This game could not load its objects. Try another challenge for now.";
+        Assert.Equal(!playable, Texts.Contains(told));
+        Assert.Equal(playable, screen.objectThrower!.Object.Active);
+        if (playable)
+            return;
+        Tap("OK");
+        StepSeconds(1);
+        Assert.False(screen.Exists());
+        Assert.DoesNotContain(told, Texts);
+        Assert.Equal(ChallengeAttemptState.NotAttempted, Database.GetChallengeState(806)?.State ?? ChallengeAttemptState.NotAttempted);
+    }
+
     private static void Pick(UI_ARPicker_Challenge screen, string text)
     {
         screen.answerList.OfType<UI_SlotBtnTextView>().Single(card => card.text!.Text == text).SlotClick();
@@ -165,13 +192,13 @@ public sealed class LegacyArScreenTests : ChallengeScreenTest
             Answers = [.. answers.Select(answer => new ArPickerAnswer { Answer = Sample.Text(answer.Text), IsCorrect = answer.Right })],
         });
 
-    private static ChallengeResponse Catch(int id) =>
+    private static ChallengeResponse Catch(int id, string throws = "Net", string catches = "Butterfly") =>
         Sample.Challenge(id, "Original AR Catch", challenge => challenge.ArCatchLegacy = new ArCatchLegacy
         {
             ArCatchType = new ARCatchType
             {
-                ThrowObject = new ThrowObject { Label = "Net" },
-                CatchObject = new CatchObject { Label = "Butterfly" },
+                ThrowObject = new ThrowObject { Label = throws },
+                CatchObject = new CatchObject { Label = catches },
             },
         });
 }

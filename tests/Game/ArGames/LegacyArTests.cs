@@ -132,6 +132,22 @@ public sealed class LegacyArTests : EngineTest
     }
 
     [Fact]
+    public void Butterflies_whose_model_asks_for_two_thousand_emitters_fly_with_the_first_eight_alone()
+    {
+        var spawner = Spawn(new ARObjectSpawner());
+        var model = ModelFile.Read(Glb.Butterfly(Glb.Trail(2000)), "Butterfly", new ModelExtras().Apply);
+        spawner.SetSpawnObject(Stage.Spawn(model.Build()), UI_ARCatcher_Challenge.ARCatchVersion.Default);
+        spawner.SetMaxSpawnTimer(0.1f);
+        spawner.SetSpawnNumber(4);
+        spawner.Initialize();
+        StepSeconds(1);
+
+        Assert.Equal(20, spawner.Objects.Count);
+        Assert.All(spawner.Objects, butterfly => Assert.Equal(8, butterfly.FindAllInChildren<Particles>().Count));
+        Assert.Equal(20 * 8 * 6, spawner.Objects.Sum(butterfly => butterfly.FindAllInChildren<Particles>().Sum(particles => particles.MaxParticles)));
+    }
+
+    [Fact]
     public void Frames_without_a_touch_are_logged_once_and_again_only_after_a_touch()
     {
         var thrower = Spawn(new ARObjectThrower());

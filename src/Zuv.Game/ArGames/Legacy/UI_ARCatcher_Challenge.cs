@@ -36,6 +36,8 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
     public ChallengeResponse? archallenge;
     public List<ContentHandle> handles = [];
 
+    private bool _cannotBePlayed;
+
     private static readonly Dictionary<string, (string Throw, string Catch)> FallbackLabels = new()
     {
         ["Baseball Throw"] = ("BaseballThrow", "BaseballGloveCatch"),
@@ -415,10 +417,28 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
         if (IsBaseball(spawnObjectLabel))
             ARManager.SetCustomBackground();
         Log.Info("Loading the throw object " + (archallenge?.ArCatchLegacy?.ArCatchType?.ThrowObject?.Name?.ToString() ?? ""));
-        ARSpawner.Spawn(label, ThrowObjectCallback);
+        ARSpawner.Spawn(label, ThrowObjectCallback, CannotBePlayed);
     }
 
-    private void LoadSpawnObject(string label) => ARSpawner.Spawn(label, SpawnObjectCallback);
+    private void LoadSpawnObject(string label) => ARSpawner.Spawn(label, SpawnObjectCallback, CannotBePlayed);
+
+    /// <summary>
+    /// Without what is thrown, or without targets, no game could ever be won: none starts, and the player is told so and
+    /// leaves the challenge as it was.
+    /// </summary>
+    private void CannotBePlayed()
+    {
+        if (_cannotBePlayed || !this.Exists())
+            return;
+        _cannotBePlayed = true;
+        Log.Warning($"The catch game '{archallenge?.Name}' cannot be played without what it throws and catches.");
+        objectSpawner.OrNull()?.StopSpawning();
+        objectThrower?.Object.Active = false;
+
+        // How to throw is no longer the point; the message stands alone.
+        objectSpawner?.hintPanel.OrNull()?.Active = false;
+        ZUVModalManager.Instance?.Library.ShowMissingContentModal(CloseChallenge);
+    }
 
     private ARCatchVersion GenerationOf(SceneObject loaded)
     {
@@ -437,7 +457,7 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
 
         throwARCatchVersion = GenerationOf(loaded);
         objectThrower.SetThrowObject(loaded, throwARCatchVersion);
-        objectThrower.Object.Active = true;
+        objectThrower.Object.Active = !_cannotBePlayed;
     }
 
     private void SpawnObjectCallback(SceneObject loaded, ContentHandle<Template> handle)
@@ -453,6 +473,8 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
         objectSpawner.SetSpawnObject(loaded, spawnARCatchVersion);
         objectSpawner.SetPerlinModel();
         objectSpawner.Object.Active = true;
+        if (objectSpawner._virtualSpawnObject is null)
+            CannotBePlayed();
     }
 
     private void InitializeARCatch()

@@ -59,7 +59,7 @@ public sealed class SortScreenTests : ChallengeScreenTest
 
         Assert.True(logic.IsContentLoaded);
         Assert.Equal(counted, logic.objectsToSort);
-        Assert.Equal(missing, Texts.Contains("This challenge is missing its questions. Try another one for now."));
+        Assert.Equal(missing, Texts.Contains("This game could not load its objects. Try another challenge for now."));
         Assert.Equal(counted == 0 ? "..." : $"0 / {counted}", screen.CompletedCounterText!.Text);
     }
 
