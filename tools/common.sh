@@ -38,9 +38,16 @@ program() { echo "$root/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$confi
 # A program looks for the runtime in the standard places only.
 export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
 
-# Runs a command on the display, or on a virtual one where there is none.
+# Runs a command on the display, or on a virtual one where there is none. The virtual display and the command run in a
+# group of their own, which a signal that ends this script ends too: xvfb-run would leave both behind.
 on_a_screen() {
   if [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then exec "$@"; fi
   need $screen_packages
-  exec xvfb-run -a -n $((100 + $$ % 5000)) -s "-screen 0 1280x1100x24" "$@"
+  setsid xvfb-run -a -n $((100 + $$ % 5000)) -s "-screen 0 1280x1100x24" "$@" <&0 &
+  local screen=$! status
+  trap 'kill -TERM -- -$screen 2>/dev/null' TERM INT HUP
+  while true; do
+    wait $screen && status=0 || status=$?
+    kill -0 $screen 2>/dev/null || exit $status
+  done
 }

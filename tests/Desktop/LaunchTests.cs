@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zuv.Tests;
 
@@ -24,6 +25,27 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void EndingTheDriverEndsTheAppThatPlaysForIt()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var driver = Process.Start(Quiet(Program("Zuv.Driver"), ["-", "--scene", "Gallery", "--shots", _folder]))!;
+        driver.StandardInput.Write(AllowedToNotify + "wait \"Gallery\"\nsleep 1000000000");
+        driver.StandardInput.Close();
+        var app = 0;
+        Assert.True(SpinWait.SpinUntil(() => (app = ChildOf(driver.Id)) > 0, LongestRun));
+
+        using (var kill = Process.Start("kill", ["-TERM", $"{driver.Id}"]))
+            kill.WaitForExit();
+
+        Assert.True(driver.WaitForExit(LongestRun));
+        var ended = SpinWait.SpinUntil(() => !Directory.Exists($"/proc/{app}"), TimeSpan.FromSeconds(30));
+        if (!ended)
+            Process.GetProcessById(app).Kill();
+        Assert.True(ended, "The app went on playing.");
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAway()
     {
         using var first = DataFolderLock.TryAcquire(_folder);
@@ -43,6 +65,25 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("is larger than 1 MB", "--config", config);
         AssertRefused("is larger than 1 MB", "--config", "/dev/zero");
         AssertRefused("takes a position", "--at", "91,0");
+    }
+
+    [Fact]
+    public async Task AConfigurationPipeIsReadUntilItEndsButNotWaitedForForEver()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var pipe = Path.Combine(_folder, "config");
+        using (var made = Process.Start("mkfifo", [pipe]))
+            made.WaitForExit();
+
+        // Read whole, the settings let the app go on to open its window, which there is no display for.
+        var writing = Task.Run(() => File.WriteAllText(pipe, """{ "MM_ENDPOINT": "http://127.0.0.1:9/graphql" }"""));
+        AssertRefused("needs a display", "--config", pipe);
+        await writing.WaitAsync(TimeSpan.FromSeconds(10));
+
+        var watch = Stopwatch.StartNew();
+        AssertRefused("gave nothing to read, or did not end, within 5 seconds", "--config", pipe);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 5, 30);
     }
 
     [Fact]
@@ -141,21 +182,23 @@ public sealed class LaunchTests : IDisposable
     private static (int ExitCode, string Errors) LaunchWith(
         string[] environment, string program, string input, params string[] arguments)
     {
-        var start = new ProcessStartInfo(Program(program), arguments)
-        {
-            RedirectStandardInput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "none", ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
-        };
+        var start = Quiet(Program(program), arguments);
         for (var i = 0; i < environment.Length; i += 2)
             start.Environment[environment[i]] = environment[i + 1];
         using var process = Process.Start(start)!;
         process.StandardInput.Write(input);
         process.StandardInput.Close();
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, errors);
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(LongestRun))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"{program} did not end within {LongestRun.TotalMinutes} minutes.");
+        }
+
+        return (process.ExitCode, errors.GetAwaiter().GetResult());
     }
+
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
 
     /// <summary>Else the phone's question whether to notify stands over the first screen.</summary>
     private const string AllowedToNotify = "set notification-permission granted\n";
@@ -228,6 +271,41 @@ public sealed class LaunchTests : IDisposable
         return Launch(
             "/usr/bin/unshare", input,
             ["-m", "sh", "-c", Script.Replace("$disk", disk), "sh", disk, copied ?? "", .. command]);
+    }
+
+    /// <summary>A program with no display, whose input is written and whose errors are read.</summary>
+    private static ProcessStartInfo Quiet(string program, string[] arguments) => new(program, arguments)
+    {
+        RedirectStandardInput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "none", ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
+    };
+
+    /// <summary>A process that the given one started, or 0.</summary>
+    private static int ChildOf(int parent)
+    {
+        foreach (var folder in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(folder), CultureInfo.InvariantCulture, out var process))
+                continue;
+
+            // The parent's number follows the state, after the name in brackets, which may hold spaces.
+            string stat;
+            try
+            {
+                stat = File.ReadAllText($"{folder}/stat");
+            }
+            catch (IOException)
+            {
+                continue;
+            }
+
+            var fields = stat[(stat.LastIndexOf(')') + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length > 1 && fields[1] == $"{parent}")
+                return process;
+        }
+
+        return 0;
     }
 
     private static string Program(string name) => Path.Combine(AppContext.BaseDirectory, name);

@@ -54,16 +54,7 @@ public sealed class MonkeyTests : IDisposable
     /// <summary>The app on a screen of its own: one without a button, one whose button does nothing, or one that quits.</summary>
     private Player Open(string scene)
     {
-        var config = Path.Combine(_folder, "config.json");
-        File.WriteAllText(config, """{ "MM_ENDPOINT": "http://127.0.0.1:9/graphql", "STATS_URL": "http://127.0.0.1:9/stats" }""");
-        _session = new AppSession(new LaunchOptions
-        {
-            DataFolder = Path.Combine(_folder, "data"),
-            ConfigFile = config,
-            Scene = GalleryScene.Name,
-            LogsToConsole = false,
-            Seed = 1,
-        });
+        _session = OfflineSession.Open(_folder);
         _host = new HeadlessHost(_session);
         Stage.Define(scene, () =>
         [

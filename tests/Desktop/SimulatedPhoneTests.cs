@@ -75,6 +75,23 @@ public sealed class SimulatedPhoneTests : EngineTest
     }
 
     [Fact]
+    public void TheKeysWalkByTheViewWhileAnArViewIsShownEvenOnceItsSessionHasStopped()
+    {
+        var session = new ArSession();
+        Stage.Spawn(new SceneObject("AR", session).Holding(new SceneObject("Camera", new Camera(), new ArCamera())));
+        _phone.Pose.Yaw = 90;
+        Finish(ArSession.CheckAvailability());
+        Step(30);
+        session.Enabled = false;
+        Step();
+        _phone.Input.Held = MoveKeys.W;
+        Step(60);
+
+        var walked = -_phone.Pose.OffsetTo(46, -74);
+        Assert.Equal((1.8, 0, 90f), (Math.Round(walked.X, 2), Math.Round(walked.Y, 2), _phone.Pose.Yaw));
+    }
+
+    [Fact]
     public void TheGyroscopeLooksWhereThePhoneDoes()
     {
         var gyroscope = Runtime.Device<IGyroscope>();

@@ -21,7 +21,6 @@ public sealed class UploadWorkerTests : EngineTest
         foreach (var url in addresses[..^1])
             worker.Enqueue(new Upload { WorkerName = Name, Method = "POST", Url = url, Body = "{}" });
         worker.Enqueue(new Upload { WorkerName = Name, Method = "", Url = "http://h/damaged", Body = "{}" });
-        worker.Enqueue(new Upload { WorkerName = Name, Method = "POST", Url = "http://h/damaged", Headers = null!, Body = "{}" });
         worker.Enqueue(new Upload { WorkerName = Name, Method = "POST", Url = addresses[^1], Body = "{}" });
 
         StepUntil(() => server.Asked.Contains("http://h/ok"));
@@ -29,7 +28,7 @@ public sealed class UploadWorkerTests : EngineTest
         Assert.Equal(2, Lines("no server could answer"));
         Assert.Equal(1, Lines("names no server"));
         Assert.Equal(1, Lines("was refused"));
-        Assert.Equal(2, Lines("cannot be made into a request"));
+        Assert.Equal(1, Lines("cannot be made into a request"));
         Assert.Equal(1, Lines("Upload 5 is tried again"));
         Assert.True(worker.WorkInProgress(Name));
 
@@ -46,7 +45,7 @@ public sealed class UploadWorkerTests : EngineTest
         {
             first.SetBaseAddress(Name, "");
             first.Enqueue(new Upload { WorkerName = Name, Method = "POST", Url = "/async/createSession", Body = "{}" });
-            Thread.Sleep(200);
+            StepUntil(() => Lines("names no server") == 1);
         }
 
         using var second = new UploadWorker(DataFolder, server, new SimulatedConnectivity());

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Zuv.Driver;
 
@@ -34,6 +35,12 @@ internal static class DriveCommand
     {
         var first = new Handover(ScriptFile.Read(script));
         var folder = Directory.CreateTempSubdirectory("zuvarin-drive-");
+        var running = new Running();
+
+        // Ended from outside, the driver ends the app that plays for it too, and then its folder goes.
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, running.Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, running.Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, running.Stop);
         try
         {
             var file = Path.Combine(folder.FullName, "handover.json");
@@ -41,18 +48,47 @@ internal static class DriveCommand
             var exitCode = 0;
             while (File.Exists(file))
             {
-                using var app = Process.Start(Environment.ProcessPath!, [.. given, "--resume", file]);
+                using var app = running.Start([.. given, "--resume", file]);
+                if (app is null)
+                    break;
                 app.WaitForExit();
                 exitCode = app.ExitCode;
                 if (exitCode is not (-1 or 0 or Killed))
                     break;
             }
 
-            return exitCode == 0 ? 0 : 1;
+            return exitCode == 0 && !running.IsStopped ? 0 : 1;
         }
         finally
         {
             folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The app's process that plays now, which a signal to the driver ends.</summary>
+    private sealed class Running
+    {
+        private readonly Lock _gate = new();
+        private Process? _app;
+
+        public bool IsStopped { get; private set; }
+
+        /// <summary>A new process of the app, or null once the driver has been told to stop.</summary>
+        public Process? Start(string[] arguments)
+        {
+            lock (_gate)
+                return IsStopped ? null : _app = Process.Start(Environment.ProcessPath!, arguments);
+        }
+
+        public void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            lock (_gate)
+            {
+                IsStopped = true;
+                if (_app is { HasExited: false } app)
+                    app.Kill(entireProcessTree: true);
+            }
         }
     }
 }

@@ -11,6 +11,9 @@ public sealed class AppSession : IDisposable
     // Settings take a few hundred bytes; far more is a wrong file, or one that never ends.
     private const int LargestConfig = 1 << 20;
 
+    // A pipe that nobody writes to, or that is never closed, would hold the start up for ever.
+    private static readonly TimeSpan ConfigWait = TimeSpan.FromSeconds(5);
+
     private readonly LaunchOptions _options;
     private readonly IDisposable _lock;
     private readonly AppLog _log;
@@ -77,7 +80,7 @@ public sealed class AppSession : IDisposable
     {
         try
         {
-            var text = ReadAtMost(path, LargestConfig)
+            var text = Task.Run(() => ReadAtMost(path, LargestConfig)).WaitAsync(ConfigWait).GetAwaiter().GetResult()
                 ?? throw new LaunchException($"The configuration file {path} is larger than {LargestConfig >> 20} MB.");
             using var document = JsonDocument.Parse(text);
             if (document.RootElement is not { ValueKind: JsonValueKind.Object } root || !root.TryGetProperty("MM_ENDPOINT", out _))
@@ -92,6 +95,12 @@ public sealed class AppSession : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {
             throw new LaunchException($"The configuration file {path} cannot be read: {failure.Message}");
+        }
+        catch (TimeoutException)
+        {
+            throw new LaunchException(
+                $"The configuration file {path} gave nothing to read, or did not end, "
+                + $"within {ConfigWait.TotalSeconds:0} seconds.");
         }
     }
 

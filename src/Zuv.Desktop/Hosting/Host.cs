@@ -34,10 +34,10 @@ public abstract class Host(AppSession session) : IDisposable
 
     protected abstract SKImage Capture();
 
-    /// <summary>The game, and over it what the phone itself shows.</summary>
-    protected void DrawScreen(SKCanvas canvas)
+    /// <summary>The game, from its prepared frame if it has one, and over it what the phone itself shows.</summary>
+    protected void DrawScreen(SKCanvas canvas, PreparedFrame? frame = null)
     {
-        Log.Guard(canvas, FrameRenderer.Draw);
+        Log.Guard((canvas, frame), static each => FrameRenderer.Draw(each.canvas, each.frame));
         session.Phone.Overlay.Draw(canvas);
     }
 }

@@ -59,16 +59,23 @@ internal sealed class SidePanel(AppSession session)
         _scroll = Math.Clamp(_scroll - (notches * WheelStep), 0, MathF.Max(0, _painter.Height - (_area.Height / Scale)));
     }
 
-    /// <summary>Whether the panel would be painted otherwise than in the last frame drawn; it looks every few frames.</summary>
-    public bool MustDraw() => _area.Width > 0 && Due() is not null;
+    /// <summary>
+    /// Paints the panel again where it would look otherwise than in the last frame drawn, and tells whether it did; it looks
+    /// every few frames. Once a frame, before the frame is drawn.
+    /// </summary>
+    public bool Prepare()
+    {
+        if (_area.Width == 0 || Due() is not { } whole)
+            return false;
+        Repaint(whole);
+        return true;
+    }
 
     public void Draw(SKCanvas canvas)
     {
-        if (_area.Width == 0)
-            return;
-        if (Due() is { } whole)
-            Repaint(whole);
-        canvas.DrawImage(_picture, _area.Left, _area.Top, SKSamplingOptions.Default);
+        Prepare();
+        if (_area.Width > 0)
+            canvas.DrawImage(_picture, _area.Left, _area.Top, SKSamplingOptions.Default);
     }
 
     /// <summary>Whether to paint the whole panel, or only the pose's row, or nothing.</summary>

@@ -96,7 +96,7 @@ public sealed class SimulatedPhone
         Runtime.AddDevice<IArDevice>(Ar);
         Runtime.Every(FramePhase.Input, Cameras.Update);
         Runtime.Ended += Cameras.CloseWebcam;
-        Pose.IsCameraOpen = () => Cameras.IsOpen;
+        Pose.IsCameraOpen = () => Cameras.IsOpen || ArCamera.IsShowing;
         PictureShown += Cameras.Hold;
         Permissions.Requested += permission =>
         {

@@ -79,6 +79,9 @@ public sealed class WindowHost : Host
 
     internal SidePanel Panel { get; }
 
+    /// <summary>Whether the frame stepped last was drawn, rather than left as the one before it on the screen.</summary>
+    internal bool Drew => _drawn;
+
     /// <summary>The window's pixels to the left of the phone's screen.</summary>
     internal int ScreenLeft { get; private set; }
 
@@ -190,12 +193,13 @@ public sealed class WindowHost : Host
     /// </summary>
     private void DrawIfChanged()
     {
-        // Each is asked in every frame, so that each knows what the screen shows.
-        var changed = FrameRenderer.MustDraw() | Panel.MustDraw() | Session.Phone.Overlay.MustDraw();
+        // Each is prepared in every frame, so that each knows what the screen shows.
+        var frame = FrameRenderer.Prepare();
+        var changed = frame.MustDraw | Panel.Prepare() | Session.Phone.Overlay.Prepare();
         var layout = (Window.Size, ScreenLeft, Panel.IsShown);
         if (!changed && !_disturbed && !DrawsEveryFrame && !Window.IsWarmingUp && layout == _drawnFor)
             return;
-        Draw();
+        Draw(frame);
         (_drawn, _drawnFor) = (true, layout);
     }
 
@@ -203,14 +207,14 @@ public sealed class WindowHost : Host
     /// Notes down the frame's drawing, and then shows the last frame: Skia keeps what it is told to draw until it is handed
     /// to the driver, so the last frame is still unchanged in the window and the driver may go on drawing it meanwhile.
     /// </summary>
-    private void Draw()
+    private void Draw(PreparedFrame? frame = null)
     {
         var canvas = Window.Surface.Canvas;
         canvas.Clear(SidePanel.Backdrop);
         canvas.Save();
         canvas.Translate(ScreenLeft, 0);
         canvas.ClipRect(SKRect.Create(Display.Width, Display.Height));
-        DrawScreen(canvas);
+        DrawScreen(canvas, frame);
         canvas.Restore();
         Panel.Draw(canvas);
         ShowLast();

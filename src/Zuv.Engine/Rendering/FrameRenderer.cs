@@ -8,6 +8,7 @@ public static class FrameRenderer
     private static readonly DrawList List = new();
     private static readonly List<Camera?> Passes = [];
     private static readonly StillFrames Still = new();
+    private static readonly PreparedFrame Unprepared = new();
 
     /// <summary>
     /// Hands what is drawn so far to the driver, which may start on it while the rest is noted down:
@@ -25,22 +26,26 @@ public static class FrameRenderer
     internal static Vector2 PresentScale { get; private set; } = Vector2.One;
 
     /// <summary>
-    /// Whether this frame would show anything other than the last one drawn. A host that keeps the last frame on the screen
-    /// draws only those that do; it asks once a frame, after the layout, and draws right after.
+    /// Lists this frame for drawing, and tells whether it would show anything other than the last one drawn. A host that
+    /// keeps the last frame on the screen draws only those that do; it prepares once a frame, after the layout, and draws the
+    /// frame right after.
     /// </summary>
-    public static bool MustDraw() => Still.MustDraw();
+    public static PreparedFrame Prepare() => Still.Prepare();
 
-    /// <summary>Draws one frame of the display's size, through the canvas's present matrix and clip.</summary>
-    public static void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws one frame of the display's size, through the canvas's present matrix and clip: the one prepared, or without it
+    /// one listed now.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, PreparedFrame? prepared = null)
     {
         Texture.FreeLeftOnCard();
+        var frame = prepared ?? Unprepared;
+        frame.Take();
         var present = canvas.TotalMatrix;
         PresentScale = new Vector2(float.Hypot(present.ScaleX, present.SkewY), float.Hypot(present.SkewX, present.ScaleY));
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Display.Width, Display.Height));
-        var listed = Still.TakeLists(out var passes, out var lists);
-        if (!listed)
-            passes = VisiblePasses();
+        var passes = frame.Passes;
         if (passes[0]?.ClearColor is null)
             canvas.Clear(SKColors.Black);
         for (var i = 0; i < passes.Count; i++)
@@ -48,7 +53,7 @@ public static class FrameRenderer
             // What the cameras drew goes to the driver whole, before the screen's canvases are noted down.
             if (i > 0 && passes[i] is null)
                 HandOver?.Invoke();
-            DrawPass(canvas, passes[i], listed ? lists[i] : null, alone: passes.Count == 1);
+            DrawPass(canvas, passes[i], frame.Lists[i], alone: passes.Count == 1);
         }
 
         canvas.RestoreToCount(saved);
@@ -69,9 +74,15 @@ public static class FrameRenderer
         canvas.Scale(MathF.Max((float)width / Display.Width, (float)height / Display.Height));
         canvas.Translate(-Display.Width / 2f, -Display.Height / 2f);
         if (camera is null)
+        {
             Draw(canvas);
+        }
         else
-            DrawPass(canvas, camera, null, alone: false);
+        {
+            List.Collect(camera);
+            DrawPass(canvas, camera, List, alone: false);
+        }
+
         using var image = surface.Snapshot();
         return Texture.FromImage(image);
     }
@@ -93,14 +104,11 @@ public static class FrameRenderer
         return Passes;
     }
 
-    /// <summary>Draws a camera's pass, or the screen's, from its list when it has been made already.</summary>
-    private static void DrawPass(SKCanvas canvas, Camera? camera, DrawList? listed, bool alone)
+    /// <summary>Draws a camera's pass, or the screen's, from its list.</summary>
+    private static void DrawPass(SKCanvas canvas, Camera? camera, DrawList list, bool alone)
     {
         if (camera?.ClearColor is { } color)
             canvas.Clear(Painter.ToSkia(color));
-        var list = listed ?? List;
-        if (listed is null)
-            list.Collect(camera);
         list.Draw(canvas, ..list.BackdropCount);
         if (camera is not null && DrawSpace is not null)
             Log.Guard((camera, canvas), static pass => DrawSpace!(pass.camera, pass.canvas));

@@ -13,6 +13,11 @@ internal static class PictureFile
     internal static readonly SemaphoreSlim OneAtATime = new(1, 1);
 
     /// <summary>The size that the picture in the file has once reduced, read from its header alone; null if it is none.</summary>
+    public static (int Width, int Height)? SizeOf(byte[] file, Reduction reduction) =>
+        Reading<(int, int)?>(file, codec =>
+            codec is null || TooLarge(codec) ? null : reduction.Size(Upright(codec.Info.Size, codec.EncodedOrigin)));
+
+    /// <inheritdoc cref="SizeOf(byte[], Reduction)"/>
     public static (int Width, int Height)? SizeOf(string path, Reduction reduction)
     {
         using var codec = SKCodec.Create(path);

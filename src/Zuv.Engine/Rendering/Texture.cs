@@ -23,6 +23,7 @@ public sealed class Texture : IDestroyable
     private Reduction _reduction;
     private bool _toldCut;
     private int _lastUse = Clock.Frame;
+    private (int Width, int Height)? _fullSize;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -37,6 +38,10 @@ public sealed class Texture : IDestroyable
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
+
+    /// <summary>The size of the picture in its file, before it was reduced as it was decoded; else its size.</summary>
+    public (int Width, int Height) FullSize => _fullSize ?? (Width, Height);
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Grows with every change of the pixels.</summary>
@@ -96,7 +101,7 @@ public sealed class Texture : IDestroyable
     {
         var reduction = width > 0 && height > 0 ? new Reduction(0, width, height) : ScreenCover;
         return PictureFile.Decode(path, reduction) is { } decoded
-            ? Made(decoded, reduction, decoded.Reduced is null ? File.ReadAllBytes(path) : null)
+            ? Made(decoded, reduction, decoded.Reduced is null ? File.ReadAllBytes(path) : null, PictureFile.SizeOf(path, default))
             : null;
     }
 
@@ -108,18 +113,21 @@ public sealed class Texture : IDestroyable
     {
         var reduction = ScreenCover;
         return PictureFile.SizeOf(path, reduction) is var (width, height)
-            ? new Texture(width, height) { _path = path, _reduction = reduction }
+            ? new Texture(width, height) { _path = path, _reduction = reduction, _fullSize = PictureFile.SizeOf(path, default) }
             : null;
     }
 
     private static Texture? Decode(byte[]? file, Reduction reduction) =>
-        file is { Length: > 0 } && PictureFile.Decode(file, reduction) is { } decoded ? Made(decoded, reduction, file) : null;
+        file is { Length: > 0 } && PictureFile.Decode(file, reduction) is { } decoded
+            ? Made(decoded, reduction, file, reduction == default ? null : PictureFile.SizeOf(file, default))
+            : null;
 
     /// <summary>A reduced picture keeps a file of its own size, to be decoded from again after a release, not the original.</summary>
-    private static Texture Made((SKImage Image, byte[]? Reduced, bool Cut) decoded, Reduction reduction, byte[]? original)
+    private static Texture Made(
+        (SKImage Image, byte[]? Reduced, bool Cut) decoded, Reduction reduction, byte[]? original, (int Width, int Height)? full)
     {
         var (image, kept, cut) = decoded;
-        var texture = new Texture(image.Width, image.Height) { _image = image, _encoded = kept ?? original };
+        var texture = new Texture(image.Width, image.Height) { _image = image, _encoded = kept ?? original, _fullSize = full };
         texture._reduction = kept is null ? reduction : default;
         texture.TellIfCut(cut);
         return texture;
@@ -362,7 +370,7 @@ public sealed class Texture : IDestroyable
 
     private void Changed()
     {
-        (_encoded, _path) = (null, null);
+        (_encoded, _path, _fullSize) = (null, null, null);
         Version++;
         DropImage();
     }

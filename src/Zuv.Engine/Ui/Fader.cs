@@ -22,4 +22,16 @@ public sealed class Fader : Component
 
         return true;
     }
+
+    /// <summary>Whether the object can be seen, as far as the faders on and above it go.</summary>
+    public static bool Shows(SceneObject? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<Fader>() is { Enabled: true, Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
 }

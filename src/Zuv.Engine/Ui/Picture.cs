@@ -81,7 +81,7 @@ public sealed partial class Picture : Visual
     protected internal override Rect Reach =>
         Shadow is { } shadow ? Rect.Area.Inflate(shadow.Blur + MathF.Abs(shadow.Drop)) : Rect.Area;
 
-    internal override bool Describe(Look look)
+    internal override bool DescribeForFlattening(Look look)
     {
         look.Add(Sprite?.Content);
         look.Add(Color);

@@ -25,10 +25,13 @@ public abstract class Visual : Component
     protected internal abstract void Draw(Painter painter);
 
     /// <summary>Adds all that decides its pixels, apart from its place, for a flattened branch; false if it cannot be kept.</summary>
-    internal virtual bool Describe(Look look) => false;
+    internal virtual bool DescribeForFlattening(Look look) => false;
 
-    /// <summary>As <see cref="Describe"/>, to tell a frame that would draw the same pixels; false while it keeps changing.</summary>
-    internal virtual bool DescribeStill(Look look) => Describe(look);
+    /// <summary>
+    /// As <see cref="DescribeForFlattening"/>, to tell a frame that would draw the same pixels as the last; false while it keeps
+    /// changing.
+    /// </summary>
+    internal virtual bool DescribeForStillFrame(Look look) => DescribeForFlattening(look);
 
     protected internal virtual bool IsHitAt(Vector2 localPoint) => Rect.Area.Inflate(TapMargin).Contains(localPoint);
 }

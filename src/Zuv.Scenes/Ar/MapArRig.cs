@@ -17,10 +17,12 @@ public static class MapArRig
 
     public static IEnumerable<SceneObject> Build()
     {
-        var webCam = new Camera { Depth = -20, ClearColor = Palette.Ink, Enabled = false };
+        // The backdrops' cameras show their pictures and nothing of the world: they never turn, so they would draw what the
+        // AR camera shows a second time, as seen facing north.
+        var webCam = new Camera { Depth = -20, ClearColor = Palette.Ink, Enabled = false, LayerMask = 0 };
         // Far enough for the picker's cards, which circle the player 120 m away.
         var arCamera = new Camera { Depth = -5, Near = 0.05f, Far = 200, Enabled = false };
-        var cartoonCamera = new Camera { Depth = -30, ClearColor = Palette.Sky, Enabled = false };
+        var cartoonCamera = new Camera { Depth = -30, ClearColor = Palette.Sky, Enabled = false, LayerMask = 0 };
         var manager = new ARManager
         {
             WebCam = webCam,

@@ -8,6 +8,11 @@ public sealed class ArGameRig
 {
     public const float MatHeight = 0.03f;
 
+    // The hint sits high on the left, under the screen's counter and beside its column of tools: below it lie the play
+    // area and whatever the reticle rests on, which it must not hide.
+    private const float HintTop = 300;
+    private const float HintWidth = 1080 - (3 * Gap.Medium) - Sizes.Tap - Gap.Medium;
+
     public ArPlaneFinder Planes { get; } = new();
     public PlacementIndicator Reticle { get; } = new() { InteractableLayerMask = Layers.Mask(ArLayers.Interactable, ArLayers.Ar) };
     public PlaceARObject Placement { get; private set; } = null!;
@@ -56,7 +61,8 @@ public sealed class ArGameRig
         var go = PrimaryButton("Button/PLACE_PLAY_AREA", "check");
         GoButton = go.Require<Button>();
         var canvas = ScreenCanvas("AR Game Controls", Depth.Additive, Safe(
-            Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => Hint = label).At(Align.Top, 0, 624),
+            Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => Hint = label).Snug(HintWidth)
+                .At(Align.TopLeft, Gap.Medium, HintTop),
             lost,
             Stack(go).Size(560, Sizes.Control).Animated(Motion.FromBottom).Into(out SceneObject goBox).At(Align.Bottom, 0, 150),
             grab,

@@ -19,7 +19,11 @@ public sealed class ArGameSetUp : Component
     /// <summary>Whether no item may wait in front of its own place, as a sequence would then show its answer.</summary>
     public bool HidesOrder;
 
+    private const float TellingSeconds = 4;
+
     private readonly List<IDisposable> _listening = [];
+    private PlayAreaSetupState _state;
+    private Routine? _telling;
     private bool _previewed;
     private int _expected;
     private SceneObject? _area;
@@ -160,15 +164,27 @@ public sealed class ArGameSetUp : Component
         _area.Child("Mat Shade")!.Require<ShadowGround>().Size = new Vector2(side * 0.86f);
     }
 
+    /// <summary>Says why something happened, in place of the hint for a few seconds.</summary>
+    public void Tell(string term)
+    {
+        _telling?.Stop();
+        Rig.Hint.Term = term;
+        _telling = RunAfter(TellingSeconds, () => Rig.Hint.Term = HintOf(_state));
+    }
+
+    private static string HintOf(PlayAreaSetupState state) => state switch
+    {
+        PlayAreaSetupState.SettingUp => "Message/AR_SET_UP_PLAY_AREA",
+        PlayAreaSetupState.Complete => "Message/AR_GRAB_ITEM",
+        _ => "Message/AR_LOOK_DOWN",
+    };
+
     private void Follow(PlayAreaSetupState state)
     {
+        _telling?.Stop();
+        _state = state;
         Rig.Reticle.InteractionState = state;
-        Rig.Hint.Term = state switch
-        {
-            PlayAreaSetupState.SettingUp => "Message/AR_SET_UP_PLAY_AREA",
-            PlayAreaSetupState.Complete => "Message/AR_GRAB_ITEM",
-            _ => "Message/AR_LOOK_DOWN",
-        };
+        Rig.Hint.Term = HintOf(state);
         if (state == PlayAreaSetupState.SettingUp)
             Rig.Go.Show();
         else

@@ -5,6 +5,9 @@ namespace Zuv.Scenes.Map;
 /// <summary>The map's legend: what each look of a marker means, and the colour of each kind of challenge.</summary>
 public static class LegendView
 {
+    private const string FoundIcon = "text-fifty-fifty";
+    private static readonly Color Found = Color.Hex(0x1E9463);
+
     public static SceneObject Build(MissionMapParts parts)
     {
         var legend = parts.Legend;
@@ -12,17 +15,17 @@ public static class LegendView
         var rows = Column(
                 Row(Sample(Palette.SunPale, "question", Palette.Ink, MarkerColors.Partial), Text("Message/LEGEND_UNFOUND").Wide()),
                 Divider(),
-                Row(Sample(Color.Hex(0x1E9463), "text-fifty-fifty", Palette.White), Text("Message/LEGEND_FOUND").Wide()),
+                Row(Sample(Found, FoundIcon, Palette.White), Text("Message/LEGEND_FOUND").Wide()),
                 Divider(),
-                Row(Done(MarkerColors.Complete, "check", Palette.White), Text("Message/LEGEND_COMPLETED").Wide()),
+                Row(Marked(done: true), Text("Message/LEGEND_COMPLETED").Wide()),
                 Divider(),
-                Row(Done(MarkerColors.Partial, "star", Palette.Ink), Text("Message/LEGEND_PARTIAL").Wide()),
+                Row(Marked(done: false), Text("Message/LEGEND_PARTIAL").Wide()),
                 Divider(),
                 Row(Sample(Color.Hex(0x2091B3), "grid", Palette.White).Holding(Caption().Saying("3").Bold().Colored(Palette.White)
                         .Centered().Fill().Into(out SceneObject count)), Text("Message/LEGEND_CLUSTER").Wide()),
                 Divider(),
                 Subheading("Title/LEGEND_KINDS"),
-                Kind(Color.Hex(0x1E9463), "Label/LEGEND_TEXT"),
+                Kind(Found, "Label/LEGEND_TEXT"),
                 Kind(Color.Hex(0x1250E3), "Label/LEGEND_PICTURE"),
                 Kind(Color.Hex(0x771D69), "Label/LEGEND_SOUND"),
                 Kind(Color.Hex(0x7E57C2), "Label/LEGEND_RESPONSE"),
@@ -49,9 +52,14 @@ public static class LegendView
         return rim is { } ring ? disc.Bordered(ring, 8) : disc.Bordered(Palette.White, 6);
     }
 
-    private static SceneObject Done(Color fill, string icon, Color ink) =>
-        Stack(Box(Palette.White, Sizes.Round).Size(104).Bordered(Palette.Line, 3),
-            Box(fill, Sizes.Round).Size(64).Holding(Icon(icon, ink, 40))).Size(104);
+    /// <summary>A found marker with the sign that the map gives it once its challenge was done, or only started.</summary>
+    private static SceneObject Marked(bool done)
+    {
+        var sign = MapMarkers.Sign(52, out var ring, out var tick).Named("Sign").At(Align.TopRight, -8, -8);
+        if (!done)
+            (ring.Color, tick.Object.Active) = (MarkerColors.Partial, false);
+        return Stack(Sample(Found, FoundIcon, Palette.White.WithAlpha(MarkerBase.FadedIcon)), sign).Size(104);
+    }
 
     private static SceneObject Kind(Color tint, string term) =>
         Row(Box(tint, Sizes.Round).Size(52).Bordered(Palette.White, 4).Shadowed(), Text(term).Wide()).Centered();

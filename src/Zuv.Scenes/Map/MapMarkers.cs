@@ -107,15 +107,21 @@ public static class MapMarkers
                 Tail(Palette.White),
                 Box(Palette.Leaf, Sizes.Round).Named("Tint").Size(disc - 10).At(Align.Top, 0, 5).Into(out look.tintImage),
                 Icon("question", Palette.White, disc * 0.52f).At(Align.Top, 0, 5 + (disc * 0.24f)).Into(out look.iconImage),
-                Stack(
-                        Box(Palette.White, Sizes.Round).Named("Ring").Size(28).Into(out look.completeImageBorder),
-                        Box(MarkerColors.Complete, Sizes.Round).Named("Done").Size(20).Into(out look.completeImage)
-                            .Holding(Icon("check", Palette.White, 16)))
-                    .Named("Complete").Size(28).At(Align.TopRight, 4, 2).Into(out look.completeObject))
+                Sign(28, out look.completeImageBorder, out look.completeImage).At(Align.TopRight, 4, 2).Into(out look.completeObject))
             .Named("Pin").Tappable();
         button = pin.Require<Button>();
         return pin;
     }
+
+    /// <summary>
+    /// The sign of a challenge done, of that width: a tick on a disc within a ring. A challenge only started shows the
+    /// ring alone, in the colour of the started.
+    /// </summary>
+    public static SceneObject Sign(float size, out Picture ring, out Picture done) => Stack(
+            Box(Palette.White, Sizes.Round).Named("Ring").Size(size).Into(out ring),
+            Box(MarkerColors.Complete, Sizes.Round).Named("Done").Size(size * 5 / 7).Into(out done)
+                .Holding(Icon("check", Palette.White, size * 4 / 7)))
+        .Named("Complete").Size(size);
 
     /// <summary>Not found yet: a pale pin with a question, ringed in the colour of the unfound.</summary>
     private static SceneObject Unfound(out Button button)

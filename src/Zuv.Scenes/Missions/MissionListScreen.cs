@@ -61,11 +61,24 @@ public static class MissionListScreen
     }
 
     /// <summary>A slim card that lies over the sort bar only, so that the first row stays in sight of the search's result.</summary>
-    private static SceneObject SearchBar(MissionListPresenter presenter) =>
-        FilterPanel(
+    private static SceneObject SearchBar(MissionListPresenter presenter)
+    {
+        var bar = FilterPanel(
                 Card(SearchField("Label/MISSION_SEARCH").Into(out presenter.SearchField)).Pad(Gap.Small),
                 Sizes.TopBar)
             .Named("Search bar").Into(out presenter.SearchBar);
+
+        // Open, it takes the keys at once; closed, it leaves them to the phone.
+        var field = presenter.SearchField!;
+        presenter.SearchBar!.UIStateChanged.Wire(open =>
+        {
+            if (open)
+                field.Focus();
+            else
+                field.Blur();
+        });
+        return bar;
+    }
 
     private static SceneObject DistanceFilter(MissionListPresenter presenter) =>
         FilterPanel(

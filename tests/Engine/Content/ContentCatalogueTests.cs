@@ -1,4 +1,3 @@
-using System.Text;
 using Zuv.Desktop.Phone;
 using Zuv.LocalServer;
 
@@ -58,11 +57,6 @@ public sealed class ContentCatalogueTests : EngineTest
         return handle;
     }
 
-    private static byte[] Model(string node)
-    {
-        var json = $$"""{"asset":{"version":"2.0"},"scene":0,"scenes":[{"nodes":[0]}],"nodes":[{"name":"Top","children":[1]},{"name":"{{node}}"}]}""";
-        var chunk = Encoding.UTF8.GetBytes(json.PadRight((json.Length + 3) / 4 * 4));
-        return [.. "glTF"u8, 2, 0, 0, 0, .. BitConverter.GetBytes(20 + chunk.Length), .. BitConverter.GetBytes(chunk.Length),
-            .. "JSON"u8, .. chunk];
-    }
+    private static byte[] Model(string node) => Glb.Of(
+        $$"""{"asset":{"version":"2.0"},"scene":0,"scenes":[{"nodes":[0]}],"nodes":[{"name":"Top","children":[1]},{"name":"{{node}}"}]}""");
 }

@@ -500,6 +500,25 @@ public class FrameTests : CanvasTest
         return surface.Snapshot();
     }
 
+    [Theory]
+    [InlineData(-90, true)]
+    [InlineData(90, true)]
+    [InlineData(180, false)]
+    public void A_picture_turned_by_a_right_angle_is_drawn_by_an_exact_turn(float degrees, bool quarter)
+    {
+        var probe = new MatrixProbe();
+        Put(Screen, new Rect(270, 480, 400, 300), probe).Transform.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180);
+        FrameRenderer.Capture();
+
+        var matrix = probe.Matrix;
+        var (zeros, others) = quarter
+            ? ((matrix.ScaleX, matrix.ScaleY), (matrix.SkewX, matrix.SkewY))
+            : ((matrix.SkewX, matrix.SkewY), (matrix.ScaleX, matrix.ScaleY));
+        Assert.Equal((0f, 0f), zeros);
+        Assert.Equal(MathF.Abs(others.Item1), MathF.Abs(others.Item2));
+    }
+
     /// <summary>A file of those bytes, of a name of its own.</summary>
     private string Saved(byte[] file)
     {
@@ -539,5 +558,13 @@ public class FrameTests : CanvasTest
             1, 0, 0x12, 0x01, 3, 0, 1, 0, 0, 0, (byte)orientation, 0, 0, 0, 0, 0, 0, 0,
         ];
         return [.. jpeg[..2], .. exif, .. jpeg[2..]];
+    }
+
+    /// <summary>Keeps the matrix that it was drawn with.</summary>
+    private sealed class MatrixProbe : Visual
+    {
+        public SKMatrix Matrix { get; private set; }
+
+        protected internal override void Draw(Painter painter) => Matrix = painter.Canvas.TotalMatrix;
     }
 }

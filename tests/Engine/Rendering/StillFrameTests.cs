@@ -5,15 +5,18 @@ public class StillFrameTests : CanvasTest
     private readonly Label _label;
     private readonly Picture _swatch;
     private readonly Texture _pixels = Texture.FromPixels(1, 1, [0, 128, 0, 255]);
+    private readonly Texture _cameraPicture = Texture.FromPixels(1, 1, [200, 200, 0, 255]);
 
     public StillFrameTests()
     {
         _label = Put(Screen, new(40, 1500, 1000, 200), new Label { Text = "The heron waits.", Color = Color.White }).Require<Label>();
         _swatch = Put(Screen, new(100, 100, 300, 300), new Picture { Color = Red }).Require<Picture>();
         Put(Screen, new(600, 100, 300, 300), new Picture { Texture = _pixels });
+        Put(Screen, new(100, 600, 300, 300), new ArBackdrop(_cameraPicture));
     }
 
-    public static TheoryData<string> Changes => ["text", "colour", "place", "fade", "hide", "pixels", "new picture"];
+    public static TheoryData<string> Changes =>
+        ["text", "colour", "place", "fade", "hide", "pixels", "new picture", "camera picture"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -39,6 +42,35 @@ public class StillFrameTests : CanvasTest
     }
 
     [Fact]
+    public void A_still_screen_is_drawn_again_once_a_second()
+    {
+        Settle();
+        var at = DrawnAmong(Frames(180));
+        Assert.Equal(3, at.Count);
+        Assert.Equal([60, 60], at.Zip(at.Skip(1), (first, next) => next - first));
+    }
+
+    [Theory]
+    [InlineData("3D")]
+    [InlineData("outline")]
+    [InlineData("particles")]
+    public void What_moves_on_its_own_is_drawn_in_every_frame_until_it_goes(string mover)
+    {
+        Stage.Spawn(new SceneObject("Camera", new Camera()));
+        Settle();
+        var moving = mover switch
+        {
+            "3D" => Stage.Spawn(new SceneObject("Box", new MeshView(Shapes.Box(), Material.Lit(Color.White)))),
+            "outline" => Stage.Spawn(new SceneObject("Line", new Outline())),
+            _ => Put(Screen, new(500, 900, 100, 100), new Particles { Burst = 10, Rate = 30, Loops = true, Speed = (10, 20) }),
+        };
+
+        Assert.All(Frames(90), Assert.True);
+        moving.DestroyNow();
+        Settle();
+    }
+
+    [Fact]
     public void A_focused_field_draws_its_caret_as_it_blinks_and_no_frame_between()
     {
         var field = new TextField();
@@ -47,8 +79,9 @@ public class StillFrameTests : CanvasTest
         Stage.Spawn(text, Put(Screen, new(40, 1000, 1000, 160), field));
         Settle();
         field.Focus();
-        var drawn = Frames(130);
-        Assert.InRange(drawn.Count(each => each), 4, 12);
+
+        // The caret turns on or off every 0.53 s, after 31.8 frames: each turn is drawn, and the frame after it for what settles.
+        Assert.Equal([0, 1, 31, 32, 63, 64, 95, 96, 127, 128], DrawnAmong(Frames(130)));
     }
 
     private void Change(string change)
@@ -76,6 +109,9 @@ public class StillFrameTests : CanvasTest
             case "new picture":
                 Put(Screen, new(600, 600, 200, 200), new Picture { Color = Blue });
                 break;
+            case "camera picture":
+                _cameraPicture.SetPixel(0, 0, Blue);
+                break;
         }
     }
 
@@ -94,9 +130,12 @@ public class StillFrameTests : CanvasTest
     {
         List<bool> drawn = [];
         for (var i = 0; i < count; i++)
-            Runtime.Step(FrameSeconds, () => drawn.Add(FrameRenderer.MustDraw()));
+            Runtime.Step(FrameSeconds, () => drawn.Add(FrameRenderer.Prepare().MustDraw));
         return drawn;
     }
+
+    /// <summary>The frames, counted from 0, that had to be drawn.</summary>
+    private static List<int> DrawnAmong(List<bool> drawn) => [.. Enumerable.Range(0, drawn.Count).Where(i => drawn[i])];
 
     private static byte[] Screenshot() => FrameRenderer.Capture().Pixels.ToArray();
 }

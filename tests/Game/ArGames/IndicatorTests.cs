@@ -69,14 +69,24 @@ public sealed class IndicatorTests : CanvasTest
         var clash = Target("Clash", new Vector3(0, 0, 10));
         clash.canvas_tag_name = "MainCamera";
         clash.mainCamera = null;
+        var twins = Target("Twins", new Vector3(0, 0, 10));
+        twins.canvas_tag_name = "Twin";
+        Stage.Spawn(new SceneObject("Left", new Canvas()) { Tag = "Twin" });
+        Stage.Spawn(new SceneObject("Right", new Canvas()) { Tag = "Twin" });
         Step(2);
         Assert.Null(clash.mainCamera);
         Assert.Null(clash.mainCanvas);
-        Assert.Contains("Tag Name Conflict! You cannot name your Canvas and your Camera with the same tag name.", Logged);
+        Assert.Null(twins.mainCanvas);
 
-        // Looking again in every frame, it says so once, not once a frame.
+        // Looking again in every frame, each says so once, not once a frame: the clash in a line, the twins in a line each.
         Step(60);
-        Assert.InRange(Logged.Count(line => line.StartsWith("Tag Name Conflict", StringComparison.Ordinal)), 1, 3);
+        Assert.Equal(
+            "Tag Name Conflict! You cannot name your Canvas and your Camera with the same tag name.",
+            Assert.Single(Logged, line => line.StartsWith("Tag Name Conflict", StringComparison.Ordinal)));
+        Assert.Single(Logged, line => line.StartsWith("The Canvas tag name Twin", StringComparison.Ordinal));
+        Assert.Equal(
+            ["\nLeft - Tag: Twin", "\nRight - Tag: Twin"],
+            Logged.Where(line => line.EndsWith(" - Tag: Twin", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -87,15 +87,7 @@ public sealed class LegacyArTests : EngineTest
         Assert.Equal((false, 5), (trail.IsPlaying, thrower.objectsCaughtList.Count));
         Assert.Null(effect.Get<Particles>());
 
-        var from = new Vector2(Display.Width / 2f, Display.Height / 2f);
-        Touches.Press(from);
-        for (var i = 1; i <= 5; i++)
-        {
-            Step();
-            Touches.Move(from + new Vector2(0, 60 * i));
-        }
-
-        Touches.Release(from + new Vector2(0, 300));
+        SwipeUp(60);
         Step(10);
         Assert.True(thrower.isThrown && trail.IsPlaying && trail.Live.Length > 0);
 
@@ -140,6 +132,22 @@ public sealed class LegacyArTests : EngineTest
     }
 
     [Fact]
+    public void Butterflies_whose_model_asks_for_two_thousand_emitters_fly_with_the_first_eight_alone()
+    {
+        var spawner = Spawn(new ARObjectSpawner());
+        var model = ModelFile.Read(Glb.Butterfly(Glb.Trail(2000)), "Butterfly", new ModelExtras().Apply);
+        spawner.SetSpawnObject(Stage.Spawn(model.Build()), UI_ARCatcher_Challenge.ARCatchVersion.Default);
+        spawner.SetMaxSpawnTimer(0.1f);
+        spawner.SetSpawnNumber(4);
+        spawner.Initialize();
+        StepSeconds(1);
+
+        Assert.Equal(20, spawner.Objects.Count);
+        Assert.All(spawner.Objects, butterfly => Assert.Equal(8, butterfly.FindAllInChildren<Particles>().Count));
+        Assert.Equal(20 * 8 * 6, spawner.Objects.Sum(butterfly => butterfly.FindAllInChildren<Particles>().Sum(particles => particles.MaxParticles)));
+    }
+
+    [Fact]
     public void Frames_without_a_touch_are_logged_once_and_again_only_after_a_touch()
     {
         var thrower = Spawn(new ARObjectThrower());
@@ -155,6 +163,20 @@ public sealed class LegacyArTests : EngineTest
         Touches.Release(middle);
         Step(60);
         Assert.Equal(2, Told());
+    }
+
+    /// <summary>Five frames of a finger that rises from the middle of the screen, where it takes the net, and lets go.</summary>
+    internal static void SwipeUp(float stride)
+    {
+        var from = new Vector2(Display.Width / 2f, Display.Height / 2f);
+        Touches.Press(from);
+        for (var i = 1; i <= 5; i++)
+        {
+            Step();
+            Touches.Move(from + new Vector2(0, stride * i));
+        }
+
+        Touches.Release(from + new Vector2(0, stride * 5));
     }
 
     private static Template CatchModel(string name, [CallerFilePath] string here = "") => ModelFile.Read(

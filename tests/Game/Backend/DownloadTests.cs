@@ -38,13 +38,12 @@ public sealed class DownloadTests : BackendTest
     }
 
     [Fact]
-    public void A_picture_is_reduced_to_cover_the_screen_or_what_it_is_asked_to_cover_and_a_map_twice_the_screen()
+    public void A_picture_is_reduced_to_cover_the_screen_or_what_it_is_asked_to_cover()
     {
         // The samples' map picture is 1120 x 1600, which covers the screen of 540 x 960 at 672 x 960.
         var map = new Image { Key = "maps/trail.jpg" };
         Assert.Equal((672, 960), Size(Finish(Media.FetchAssetAsTexture(map))));
         Assert.Equal((105, 150), Size(Finish(Media.FetchAssetAsTexture(map, new Vector2(100, 150)))));
-        Assert.Equal((1120, 1600), Size(Finish(Media.FetchAssetAsTexture(map, 2 * Display.Size))));
     }
 
     [Fact]

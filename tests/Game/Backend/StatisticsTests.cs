@@ -45,19 +45,26 @@ public sealed class StatisticsTests : BackendTest
         Assert.Equal(2, Server.Statistics.PointsOf(Server.FindProfile("Robin")!.Value));
     }
 
+    /// <summary>
+    /// Photos that fail, offline or against a server in trouble, go both through the worker and the queue that the next
+    /// photo replays: whichever comes first, the server keeps each photo once.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Answers_given_offline_arrive_with_their_own_bytes_and_only_with_consent(bool consent)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Answers_that_fail_arrive_once_with_their_own_bytes_and_only_with_consent(bool consent, bool serverErrors)
     {
         StartWalk();
         Settings.SetPlayerResponseUploadAllowed(consent);
-        Phone.Connectivity.Mode = NetworkMode.Off;
-        byte[][] photos = [new Texture(2, 2).EncodePng(), new Texture(5, 3).EncodePng()];
-        for (var i = 0; i < photos.Length; i++)
+        if (serverErrors)
+            Phone.Network.Server = ServerMode.Error;
+        else
+            Phone.Connectivity.Mode = NetworkMode.Off;
+        byte[][] photos = [new Texture(2, 2).EncodePng(), new Texture(5, 3).EncodePng(), new Texture(4, 4).EncodePng()];
+        for (var i = 0; i < 2; i++)
         {
-            WholeFile.Write(PhotoAnswers.PathOf(PhotoChallenge), photos[i]);
-            Answer(PhotoChallenge, state => state.ImageResponsePath = PhotoAnswers.PathOf(PhotoChallenge));
+            AnswerWithPhoto(photos[i]);
             StepUntil(() => !consent || Database.GetLocalStats().Count == i + 1);
         }
 
@@ -66,9 +73,13 @@ public sealed class StatisticsTests : BackendTest
         Restart();
         Boot();
         FinishUploads();
+        AnswerWithPhoto(photos[2]);
+        StepUntil(() => Database.GetLocalStats().Count == 0 && !Phone.Network.IsBusy);
+        FinishUploads();
 
-        var shared = Server.Statistics.Responses;
-        Assert.Equal(consent ? photos : [], shared.Select(answer => answer.Photo).OfType<byte[]>());
+        var shared = Server.Statistics.Responses.Select(answer => answer.Photo).OfType<byte[]>().ToList();
+        Assert.Equal(consent ? photos.Length : 0, shared.Count);
+        Assert.All(consent ? photos : [], photo => Assert.Single(shared, photo.SequenceEqual));
         Assert.Equal(consent, Server.Requests.Any(request => request.Body?.Contains("A heron") == true));
         Assert.Empty(Directory.GetFiles(DataFolder, "imageResponse", SearchOption.AllDirectories));
     }
@@ -103,11 +114,13 @@ public sealed class StatisticsTests : BackendTest
         File.WriteAllText(flag, "1");
         transport.PostAndroid("nowhere", null, "{}");
         transport.PostAndroid("async/updateMission", null, new MissionStatsModel { id = Guid.NewGuid() }.ToJson());
-        Thread.Sleep(150);
-        Phone.Network.Server = ServerMode.Error;
-        File.WriteAllText(flag, "0");
+
+        // Nothing is awaited here: this is the time in which the flag must hold everything back.
         Thread.Sleep(150);
         Assert.Empty(Served("/stats/nowhere"));
+        Phone.Network.Server = ServerMode.Error;
+        File.WriteAllText(flag, "0");
+        StepUntil(() => Logged.Any(line => line.Contains("is tried again", StringComparison.Ordinal)));
 
         Phone.Network.Server = ServerMode.Ok;
         FinishUploads();
@@ -259,6 +272,12 @@ public sealed class StatisticsTests : BackendTest
         Database.SaveChallengeRevealed(challenge);
         Database.AddChallengePoints(challenge, points);
         Database.SaveChallengeState(challenge, ChallengeAttemptState.Completed);
+    }
+
+    private void AnswerWithPhoto(byte[] photo)
+    {
+        WholeFile.Write(PhotoAnswers.PathOf(PhotoChallenge), photo);
+        Answer(PhotoChallenge, state => state.ImageResponsePath = PhotoAnswers.PathOf(PhotoChallenge));
     }
 
     private void Answer(int challengeId, Action<ChallengeStateResponse> fill)

@@ -20,6 +20,35 @@ public sealed class NarrationTests : ChallengeScreenTest
     }
 
     [Fact]
+    public void After_the_last_challenge_each_dialog_and_reward_page_is_read_as_it_comes_to_the_front()
+    {
+        var mission = Sample.Mission(1);
+        mission.Rewards.AddRange([new() { Message = Sample.Text("A badge.") }, new() { Message = Sample.Text("A song.") }]);
+        Replace<IMissionService>().Answer("CurrentMission", _ => mission).Answer("IsCompleted", _ => true);
+        Open();
+        Settings.SaveTTSEnabled(true);
+
+        // The watcher of the saved result opens the two behind before the challenge shows its result.
+        ZUVModalManager.Instance!.OpenRewardsModal();
+        ZUVManager.instance!.ShowMissionCompleteDialog(isPartial: false, "Walk", reload: false);
+        ZUVModalManager.Show(new ZUVModalData("Correct!", "Well done.") { type = ZUV_Modal_Type.Post_Challenge, rightText = "Next" });
+        List<string> heard = [];
+        foreach (var (read, next) in new (string, Action)[]
+        {
+            ("Correct!... Well done.", () => Tap("Next")),
+            ("complete!... A badge.", () => Stage.Find<RewardsModalView>()!.horizontalScrollSnap.Next()),
+            ("complete!... A song.", () => Tap("Close")),
+            ("Walk complete!... You finished every challenge of Walk.", () => { }),
+        })
+        {
+            StepSeconds(3);
+            heard.Add(Assert.Single(Spoken(Logged).Except(heard)));
+            Assert.Contains(read, heard[^1]);
+            next();
+        }
+    }
+
+    [Fact]
     public void Without_narration_nothing_is_spoken()
     {
         var challenge = Prepare(Sample.Challenge(1, "Unknown", with: record => record.PreChallengeInfo = Sample.Text("Find the heron.")));

@@ -178,6 +178,42 @@ public sealed class PlayerResponseTests : ChallengeScreenTest
         Assert.True(Phone.Cameras.IsOpen);
     }
 
+    /// <summary>Where the photo's folder, or the photo itself, cannot be written, the player is told and may try again.</summary>
+    [Theory]
+    [InlineData("ImageResponse")]
+    [InlineData("ImageResponse/1/")]
+    public void A_photo_that_cannot_be_written_is_told_and_may_be_taken_again(string inTheWay)
+    {
+        Phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Granted);
+        var challenge = Prepare(Sample.Challenge(1, "Image Player Response"));
+        var blocker = Path.Combine(DataFolder, inTheWay);
+        if (inTheWay.EndsWith('/'))
+            Directory.CreateDirectory(blocker);
+        else
+            File.WriteAllText(blocker, "a file where the folder goes");
+        var screen = OpenScreen<UI_ImagePlayerResponse_Challenge>(challenge);
+        Step(2);
+
+        screen.CaptureButton!.Click();
+        StepSeconds(0.5f);
+        if (screen.ConfirmPanel!.Require<UIAnimator>().On)
+            Tap("Keep it");
+        StepUntil(() => Sight.Texts().Any(seen => seen.Label.PlainText == Translations.Get("Message/PHOTO_NOT_SAVED")));
+        Tap("OK");
+        Assert.True(screen.CapturePanel!.Require<UIAnimator>().On);
+        Assert.True(Phone.Cameras.IsOpen);
+
+        if (inTheWay.EndsWith('/'))
+            Directory.Delete(blocker);
+        else
+            File.Delete(blocker);
+        screen.CaptureButton.Click();
+        StepUntil(() => File.Exists(PhotoAnswers.PathOf(1)));
+        Tap("Keep it");
+        StepUntil(() => State(1).ImageResponsePath is not null);
+        Assert.Equal((ChallengeAttemptState.Completed, PhotoAnswers.PathOf(1)), (State(1).State, State(1).ImageResponsePath));
+    }
+
     private static ChallengeResponse Typed(int id) => Sample.Challenge(id, "Text Player Response", record =>
         record.PlayerResponse = new() { Question = Sample.Text("What did you hear?") });
 }

@@ -99,9 +99,14 @@ public sealed class AppTests : GameTest
     public void The_configuration_is_matched_by_exact_names_and_may_be_missing(string? json, string? statsUrl)
     {
         Configuration = json;
+        Runtime.AddDevice(Stub.Of<IUploadWorker>(out var uploads));
         Assert.Equal(statsUrl, Resolve<ISecretService>().STATS_URL);
         Assert.Null(Resolve<ISecretService>().MAPS_API_KEY);
         Assert.Equal(json is null, Logged.Contains("Config file not found"));
+
+        // Work that an earlier run queued needs the address before anything is handed over in this one.
+        var (name, arguments) = Assert.Single(uploads.Calls);
+        Assert.Equal(("SetBaseAddress", StatsNetworkService.WORKER_NAME, statsUrl), (name, arguments[0], arguments[1]));
     }
 
     [Fact]

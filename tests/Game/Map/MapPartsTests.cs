@@ -114,6 +114,34 @@ public sealed class MapPartsTests : GameTest
     }
 
     [Theory]
+    [InlineData(360, 640, 1120, 1600, 896, 1280)]
+    [InlineData(360, 640, 2240, 3200, 896, 1280)]
+    [InlineData(900, 640, 1120, 1600, 1120, 1600)]
+    [InlineData(900, 640, 2240, 3200, 1800, 2571)]
+    public void A_map_picture_is_drawn_no_larger_than_twice_the_screen_but_opens_and_zooms_as_at_its_own_size(
+        int screenWidth, int screenHeight, int width, int height, int drawnWidth, int drawnHeight)
+    {
+        Display.Resize(screenWidth, screenHeight);
+        var full = Replace<IStaticMapService>().Answer("GetStaticMapAsTexture", _ => Task.FromResult(new Texture(width, height)));
+        var mission = Sample.Mission(1);
+        (mission.StartLat, mission.StartLng, mission.MinZoomFactor, mission.InitZoomFactor) = (Sample.Lat + 0.0009f, Sample.Lng + 0.0013f, 10, 40);
+        mission.MapImage = new Image { Key = "maps/site.png", Filename = "site.png" };
+        Store(mission);
+        Directory.CreateDirectory(Path.Combine(DataFolder, "maps"));
+        File.WriteAllBytes(Path.Combine(DataFolder, "maps", "site.png"), Pictures.BlankPng(width, height));
+        Resolve<IMissionService>().LoadMissionFromStorage(1);
+        mission = Resolve<IMissionService>().CurrentMission!;
+
+        var (drawn, laid) = LaidMap(mission);
+        Assert.Equal((drawnWidth, drawnHeight), drawn);
+        Assert.Equal((width, height), (laid.Width, laid.Height));
+        (mission.MapImage, mission.StaticMapUrl) = (null, "center=46.2,-74.5");
+        var (_, atFullSize) = LaidMap(mission);
+        Assert.Equal(1, full.Count("GetStaticMapAsTexture"));
+        Assert.Equal(atFullSize, laid);
+    }
+
+    [Theory]
     [InlineData("es", "Acorn Walk", null, "Balade", "Acorn Walk")]
     [InlineData("fr", null, "Paseo", null, "Paseo")]
     [InlineData("es", "Acorn Walk", "Paseo", "Balade", "Paseo")]
@@ -361,6 +389,26 @@ public sealed class MapPartsTests : GameTest
             new UI_CompassCalibration { mobileModel = model, androidMaterial = android, iphoneMaterial = iphone }, model));
         Step();
         Assert.Same(android, model.Material);
+    }
+
+    /// <summary>The size at which the map's picture is drawn, and where the map lies, opens and how far it zooms.</summary>
+    private ((int, int) Drawn, (int Width, int Height, Vector3 Plane, Vector3 Start, float Min, float Max, float Zoom, Vector2 Low, Vector2 High) Laid)
+        LaidMap(MissionResponse mission)
+    {
+        var camera = Camera();
+        var section = new Template(() => SceneObject.Ui("Section", new Picture { Fit = PictureFit.Stretch }));
+        var view = Spawn(new UIMapView { MapCamera = camera, mapSectionTemplate = section });
+        Finish(view.LoadMaps(mission));
+        Step();
+        var anchor = Stage.FindTagged(UIMapView.MAP_ANCHOR_TAG)!;
+        var plane = anchor.FindInChildren<Picture>()!;
+        var laid = (view.mapWidth, view.mapHeight, plane.Transform.LocalScale, camera.Transform.Position,
+            camera.MinZoom, camera.MaxZoom, camera.Zoom, camera.BoundaryMin, camera.BoundaryMax);
+        var drawn = (plane.Texture!.Width, plane.Texture.Height);
+        foreach (var laidOut in new[] { view.Object, camera.Object, anchor })
+            laidOut.Destroy();
+        Step();
+        return (drawn, laid);
     }
 
     private MapTouchCamera Camera()

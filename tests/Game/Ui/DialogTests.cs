@@ -171,6 +171,22 @@ public sealed class DialogTests : SceneTest
         Assert.Equal([3, 0, 210, 210, 0], box.Pages.Select(page => page.Length));
     }
 
+    [Fact]
+    public void The_welcomes_narration_button_sits_in_the_corner_of_its_card()
+    {
+        Open();
+        Settings.SaveTTSEnabled(true);
+
+        ZUVModalManager.Show(new ZUVModalData("Juniper", "Hello, agent.") { type = ZUV_Modal_Type.Narrative });
+        StepSeconds(1);
+
+        var welcome = ZUVModalManager.Instance!.reskinModalTemplates.Single(entry => entry.type == ZUV_Modal_Type.Narrative).modalTemplate;
+        var card = welcome.FindInChildren<Narrative>()!.dialogueBox!.Rect.WorldArea;
+        var button = welcome.FindInChildren<TTSController>()!.button!.Rect.WorldArea;
+        Assert.True(card.Contains(button.Center), $"{button} lies off the card {card}");
+        Assert.True(button.Center.X > card.Center.X && button.Center.Y > card.Center.Y, $"{button} is not at the top right of {card}");
+    }
+
     private ZUVModalData Question(string title) =>
         new(title, "Well?") { type = ZUV_Modal_Type.Two_Button, leftText = "No", rightText = "Yes", right = () => _done.Add(title) };
 

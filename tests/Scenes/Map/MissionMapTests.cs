@@ -103,6 +103,28 @@ public sealed class MissionMapTests : SceneTest
     }
 
     [Fact]
+    public void The_legend_shows_the_signs_of_a_challenge_done_and_of_one_started_as_their_markers_do()
+    {
+        var mission = Sample.Mission(1, Challenge(11, metresNorth: 0), Challenge(12, metresNorth: 10));
+        mission.StaticMapUrl = "center=46.2,-74.5";
+        Boot();
+        Store(mission);
+        Database.ManuallySetChallengeState(11, new() { State = ChallengeAttemptState.Completed, Visibility = ChallengeVisibility.Revealed });
+        Database.ManuallySetChallengeState(12, new() { State = ChallengeAttemptState.PartiallyCompleted, Visibility = ChallengeVisibility.Revealed });
+        OpenMap(mission);
+        TapAt(Canvas.ScreenArea(Stage.Find<UI_MapOverlay>()!.infoButton!.Rect).Center);
+        StepSeconds(2.5f);
+
+        var rows = Stage.Find<MissionMapInfoList>()!.scrollViewContent!.FindAllInChildren<Label>();
+        foreach (var (id, meaning) in new[] { (11, "Done!"), (12, "Started.") })
+        {
+            var row = rows.Single(label => label.Text.StartsWith(meaning, StringComparison.Ordinal)).Object.Parent!;
+            var sign = row.SelfAndDescendants().FirstOrDefault(node => node.Name == "Sign");
+            Assert.Equal(Shown(Registry.ChallengeMarkers[id].markerBase!.completeObject), Shown(sign));
+        }
+    }
+
+    [Fact]
     public void A_map_picture_that_comes_after_the_map_was_left_is_not_laid_in_the_next_scene()
     {
         _late = new TaskCompletionSource<Texture>();
@@ -219,6 +241,10 @@ public sealed class MissionMapTests : SceneTest
         Phone.Pose.Place(Sample.Lat + (metresNorth / MetresPerDegree), Sample.Lng);
         StepSeconds(1);
     }
+
+    /// <summary>The colours and pictures that show in a marker's part, inside out.</summary>
+    private static List<(Color, string)> Shown(SceneObject? part) =>
+        [.. part?.FindAllInChildren<Picture>().Where(picture => picture.Enabled).Select(picture => (picture.Color, picture.Sprite?.Name ?? "")) ?? []];
 
     private void TapMarker(int id, string look)
     {

@@ -72,7 +72,8 @@ internal sealed class UploadQueue
         try
         {
             var file = File.ReadAllBytes(path);
-            return JsonSerializer.Deserialize(file, QueuedUploadContract.Default.QueuedUpload) is { Upload: not null } entry
+            return JsonSerializer.Deserialize(file, QueuedUploadContract.Default.QueuedUpload) is { Upload: { } upload } entry
+                && IsWhole(upload)
                 ? entry
                 : throw new JsonException();
         }
@@ -83,6 +84,10 @@ internal sealed class UploadQueue
             return null;
         }
     }
+
+    // A file edited by hand, or left by another version, may lack what a request is made of.
+    private static bool IsWhole(Upload upload) =>
+        upload is { WorkerName: not null, Method: not null, Url: not null, Headers: { } headers } && !headers.Contains(null);
 
     private string PathOf(QueuedUpload entry) => Path.Combine(_folder, $"{entry.Number:D10}.json");
 }

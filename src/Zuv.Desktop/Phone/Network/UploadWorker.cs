@@ -189,7 +189,7 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
         {
             return ToCall(entry.Upload, address);
         }
-        catch (Exception failure) when (failure is ArgumentException or FormatException or NullReferenceException)
+        catch (Exception failure) when (failure is ArgumentException or FormatException)
         {
             Log.Warning($"Upload {entry.Number} cannot be made into a request, and is dropped: {failure.Message}");
             Discard(entry);
@@ -199,8 +199,8 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
 
     /// <summary>The address to send to; null while it is a path and this run has no base address for it.</summary>
     private string? AddressOf(Upload upload) => upload.Url is ['/', ..] path
-        ? upload.WorkerName is { } name && _baseAddresses.TryGetValue(name, out var baseAddress) ? baseAddress + path : null
-        : upload.Url ?? "";
+        ? _baseAddresses.TryGetValue(upload.WorkerName, out var baseAddress) ? baseAddress + path : null
+        : upload.Url;
 
     private bool IsWaitingAside(QueuedUpload entry)
     {

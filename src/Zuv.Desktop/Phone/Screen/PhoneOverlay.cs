@@ -71,8 +71,11 @@ public sealed class PhoneOverlay
             Runtime.SetFocus(!(_tookFocus = IsPrompting));
     }
 
-    /// <summary>Whether the overlay would look otherwise than in the last frame drawn, or moves; ask once a frame.</summary>
-    internal bool MustDraw()
+    /// <summary>
+    /// Takes the overlay's look for this frame, and tells whether it differs from the last frame's, or moves; once a frame,
+    /// before the frame is drawn.
+    /// </summary>
+    internal bool Prepare()
     {
         var moves = _buzzLeft > 0 || _banners.Count > 0 || (IsPrompting && _promptAge <= ArriveSeconds);
         var look = HashCode.Combine(TorchIsOn, Shown, _hovered, _pressed);

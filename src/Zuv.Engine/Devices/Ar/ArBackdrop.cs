@@ -10,7 +10,7 @@ internal sealed class ArBackdrop(Texture picture) : Visual
     /// <summary>From the picture's pixels to the view, which runs from 0 to 1 across and down; null to stretch it.</summary>
     public SKMatrix? Mapping { get; set; }
 
-    internal override bool DescribeStill(Look look)
+    internal override bool DescribeForStillFrame(Look look)
     {
         look.Add(picture);
         look.Add(picture.Version);

@@ -12,6 +12,12 @@ public sealed class ArCamera : Component
 
     public ArCamera() => _view = new ArBackdrop(_picture);
 
+    /// <summary>
+    /// Whether an AR view is on screen. Its picture stays there while its session stops, as a picture scan does once it
+    /// finds its picture, though the camera behind it is closed by then.
+    /// </summary>
+    public static bool IsShowing => Running.Count > 0;
+
     protected override void OnStart()
     {
         var canvas = new Canvas { Space = CanvasSpace.Camera, Camera = Get<Camera>(), IsBackdrop = true, TakesTaps = false };

@@ -11,16 +11,18 @@ public static class ModelFile
     /// <summary>
     /// A template with an object for each node; instances share meshes and textures, but not materials. A single root node
     /// is the root itself. <paramref name="finish"/> is given each new object whose node has extras, after its children.
+    /// Extras are read apart from the geometry: those that cannot be read are logged and left out.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are no model.</exception>
     public static Template Read(byte[] glb, string name = "Model", Action<SceneObject, JsonNode>? finish = null)
     {
         try
         {
-            var model = Gltf.ModelRoot.ParseGLB(glb);
+            var (geometry, extras) = ModelFileExtras.Take(glb);
+            var model = Gltf.ModelRoot.ParseGLB(geometry);
             var textures = model.LogicalImages.Select(image => Texture.Decode(image.Content.Content.ToArray())).ToList();
             var scene = model.DefaultScene ?? model.LogicalScenes[0];
-            List<Part> roots = [.. scene.VisualChildren.Select(node => ReadNode(node, textures))];
+            List<Part> roots = [.. scene.VisualChildren.Select(node => ReadNode(node, textures, new Extras(name, extras)))];
             var root = roots is [var only] ? only : new Part(name) { Children = roots };
             return new Template(() => root.Build(finish));
         }
@@ -30,7 +32,7 @@ public static class ModelFile
         }
     }
 
-    private static Part ReadNode(Gltf.Node node, List<Texture?> textures)
+    private static Part ReadNode(Gltf.Node node, List<Texture?> textures, Extras extras)
     {
         var pose = node.LocalTransform.GetDecomposed();
         var name = node.Name ?? $"Node {node.LogicalIndex}";
@@ -44,8 +46,8 @@ public static class ModelFile
             Position = pose.Translation * Mirror,
             Rotation = new Quaternion(pose.Rotation.X, -pose.Rotation.Y, -pose.Rotation.Z, pose.Rotation.W),
             Scale = pose.Scale,
-            Extras = node.Extras,
-            Children = [.. node.VisualChildren.Select(child => ReadNode(child, textures)), .. pieces.Skip(1)],
+            Extras = extras.Of(node.LogicalIndex, name),
+            Children = [.. node.VisualChildren.Select(child => ReadNode(child, textures, extras)), .. pieces.Skip(1)],
         };
     }
 
@@ -87,6 +89,13 @@ public static class ModelFile
         return new Color(Encode(color.X), Encode(color.Y), Encode(color.Z), color.W);
 
         static float Encode(float light) => light <= 0.0031308f ? light * 12.92f : (1.055f * MathF.Pow(light, 1 / 2.4f)) - 0.055f;
+    }
+
+    /// <summary>The text of each node's extras, by the node's index, read as a node asks for it.</summary>
+    private sealed record Extras(string Model, Dictionary<int, string> Texts)
+    {
+        public JsonNode? Of(int node, string name) =>
+            Texts.TryGetValue(node, out var text) ? ModelFileExtras.Read(text, Model, name) : null;
     }
 
     private sealed record Part(string Name)

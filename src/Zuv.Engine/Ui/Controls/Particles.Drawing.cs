@@ -27,7 +27,7 @@ public sealed partial class Particles
         }
     }
 
-    internal override bool DescribeStill(Look look) => !IsAlive;
+    internal override bool DescribeForStillFrame(Look look) => !IsAlive;
 
     protected internal override void Draw(Painter painter)
     {

@@ -90,7 +90,7 @@ public sealed partial class TextField
 
         private bool Blinks => (Clock.Time - owner._blinkStart) % BlinkSeconds < BlinkSeconds / 2;
 
-        internal override bool DescribeStill(Look look)
+        internal override bool DescribeForStillFrame(Look look)
         {
             look.Add(owner._caret);
             look.Add(owner._anchor);

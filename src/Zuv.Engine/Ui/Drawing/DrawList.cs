@@ -80,7 +80,7 @@ internal sealed class DrawList
     }
 
     /// <summary>Writes what decides the pixels of the listed items, and false if one of them cannot tell.</summary>
-    public bool Describe(Look look)
+    public bool DescribeForStillFrame(Look look)
     {
         foreach (ref readonly var item in Items)
         {
@@ -88,7 +88,7 @@ internal sealed class DrawList
             item.Map.Describe(look);
             look.Add(item.Alpha);
             look.Add(item.Mask);
-            if (!item.Visual.DescribeStill(look))
+            if (!item.Visual.DescribeForStillFrame(look))
                 return false;
         }
 

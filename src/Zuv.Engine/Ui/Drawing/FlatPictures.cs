@@ -80,7 +80,7 @@ internal static class FlatPictures
             look.Add(place.TransX);
             look.Add(place.TransY);
             look.Add(items[i].Alpha);
-            if (!items[i].Visual.Describe(look))
+            if (!items[i].Visual.DescribeForFlattening(look))
                 return false;
         }
 

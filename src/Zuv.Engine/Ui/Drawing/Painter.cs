@@ -101,8 +101,9 @@ public sealed class Painter
         }
     }
 
-    internal void Begin(SKCanvas canvas, in SKMatrix matrix, float alpha)
+    internal void Begin(SKCanvas canvas, in SKMatrix turned, float alpha)
     {
+        var matrix = Squared(turned);
         (Canvas, _matrix, Alpha) = (canvas, matrix, alpha);
         canvas.SetMatrix(in matrix);
         var scale = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
@@ -113,6 +114,24 @@ public sealed class Painter
         }
 
         PixelsPerUnit = scale;
+    }
+
+    /// <summary>
+    /// A turn by a right angle leaves a trace of float error where its sine or cosine is zero, and a graphics card then draws
+    /// a picture so turned as a slanted quad, whose two triangles sample it apart along their seam: the trace is dropped.
+    /// </summary>
+    internal static SKMatrix Squared(SKMatrix matrix)
+    {
+        const float Trace = 1e-5f;
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0)
+            return matrix;
+        var size = MathF.Max(MathF.Max(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.SkewX)),
+            MathF.Max(MathF.Abs(matrix.SkewY), MathF.Abs(matrix.ScaleY)));
+        if (MathF.Abs(matrix.ScaleX) < Trace * size && MathF.Abs(matrix.ScaleY) < Trace * size)
+            (matrix.ScaleX, matrix.ScaleY) = (0, 0);
+        if (MathF.Abs(matrix.SkewX) < Trace * size && MathF.Abs(matrix.SkewY) < Trace * size)
+            (matrix.SkewX, matrix.SkewY) = (0, 0);
+        return matrix;
     }
 
     internal void Clip(Rect area, float radius)

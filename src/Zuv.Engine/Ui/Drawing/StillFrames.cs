@@ -6,60 +6,46 @@ namespace Zuv.Engine.Ui;
 /// it, such as the sharp raster of a picture that has stopped growing.
 /// </summary>
 /// <remarks>
-/// The lists that it makes serve the drawing that follows at once, which would otherwise make them again. A still screen
+/// The frame that it prepares serves the drawing that follows at once, which would otherwise list it again. A still screen
 /// is drawn again now and then, should something that it shows have changed unseen.
 /// </remarks>
 internal sealed class StillFrames
 {
     private const int MostStillFrames = 60;
 
-    private readonly List<Camera?> _passes = [];
-    private readonly List<DrawList> _lists = [];
+    private readonly PreparedFrame _frame = new();
     private Look _now = new();
     private Look _shown = new();
     private bool _settles = true;
-    private bool _listed;
-    private int _listedIn = -1;
     private int _drawnIn;
 
-    /// <summary>Whether this frame must be drawn; call once a frame, after the layout, and draw right after.</summary>
-    public bool MustDraw()
+    /// <summary>Lists this frame and tells whether it must be drawn; once a frame, after the layout, to be drawn at once.</summary>
+    public PreparedFrame Prepare()
     {
-        var (now, known) = (_now, Describe(_now));
+        _frame.List();
+        var (now, known) = (_now, WriteLook(_now));
         (_now, _shown) = (_shown, now);
+        bool must;
         if (!known || !now.Equals(_now))
-            _settles = _listed = true;
+            (must, _settles) = (true, true);
         else
-            (_listed, _settles) = (_settles || Clock.Frame - _drawnIn >= MostStillFrames, false);
-        if (_listed)
+            (must, _settles) = (_settles || Clock.Frame - _drawnIn >= MostStillFrames, false);
+        if (must)
             _drawnIn = Clock.Frame;
-        return _listed;
+        _frame.MustDraw = must;
+        return _frame;
     }
 
-    /// <summary>The passes and their lists, made for the drawing of this frame, once; false when they must be made anew.</summary>
-    public bool TakeLists(out List<Camera?> passes, out List<DrawList> lists)
+    /// <summary>Writes the frame's look: false if it holds something that moves on its own, such as 3D.</summary>
+    private bool WriteLook(Look look)
     {
-        (passes, lists) = (_passes, _lists);
-        (var listed, _listed) = (_listed, false);
-        return listed && _listedIn == Clock.Frame;
-    }
-
-    /// <summary>Lists the passes, and writes the frame's look: false if it holds something that moves on its own, such as 3D.</summary>
-    private bool Describe(Look look)
-    {
-        (_listed, _listedIn) = (false, Clock.Frame);
-        _passes.Clear();
-        _passes.AddRange(FrameRenderer.VisiblePasses());
-        while (_lists.Count < _passes.Count)
-            _lists.Add(new DrawList());
         look.Clear();
         look.Add(Display.Width);
         look.Add(Display.Height);
         var known = true;
-        for (var i = 0; i < _passes.Count; i++)
+        for (var i = 0; i < _frame.Passes.Count; i++)
         {
-            var (camera, list) = (_passes[i], _lists[i]);
-            list.Collect(camera);
+            var camera = _frame.Passes[i];
             look.Add(camera);
             if (camera is not null)
             {
@@ -68,7 +54,7 @@ internal sealed class StillFrames
                 known &= !ShowsSpace(camera);
             }
 
-            known = known && list.Describe(look);
+            known = known && _frame.Lists[i].DescribeForStillFrame(look);
         }
 
         return known;

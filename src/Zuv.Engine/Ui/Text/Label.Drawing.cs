@@ -52,7 +52,7 @@ public sealed partial class Label
         }
     }
 
-    internal override bool DescribeStill(Look look)
+    internal override bool DescribeForStillFrame(Look look)
     {
         look.Add(_settings);
         look.Add(Rect.Area);

@@ -19,9 +19,12 @@ public sealed class Gyro : Component
         WebcamScript.WebcamStopped += OnWebcamStopped;
     }
 
-    protected override void OnUpdate() => Transform.Rotation = ARManager.IsCamEnabled && gyroEnabled && gyro is not null
+    /// <summary>Takes the phone's pose now, as every frame does.</summary>
+    public void Follow() => Transform.Rotation = ARManager.IsCamEnabled && gyroEnabled && gyro is not null
         ? _origin * Convert(gyro.Attitude)
         : Quaternion.Identity;
+
+    protected override void OnUpdate() => Follow();
 
     protected override void OnDestroy()
     {

@@ -43,8 +43,9 @@ public sealed class AddressablesManager : Component
         }
     }
 
-    public static void InstantiateAddressable(string label, Action<SceneObject, ContentHandle<Template>>? callback) =>
-        Singleton.Run(Instantiate(label, callback, template => Stage.Spawn(template), "PlayAreaManager: "));
+    /// <summary><paramref name="failed"/> hears of a label that is not there or cannot be loaded, which the callback never does.</summary>
+    public static void InstantiateAddressable(string label, Action<SceneObject, ContentHandle<Template>>? callback, Action? failed = null) =>
+        Singleton.Run(Instantiate(label, callback, template => Stage.Spawn(template), "PlayAreaManager: ", failed));
 
     /// <summary>As a child of the parent, where the template puts it.</summary>
     public static void InstantiateAddressable(string label, SceneObject parent, Action<SceneObject, ContentHandle<Template>>? callback) =>
@@ -104,16 +105,21 @@ public sealed class AddressablesManager : Component
     }
 
     private static IEnumerator Instantiate(
-        string label, Action<SceneObject, ContentHandle<Template>>? callback, Func<Template, SceneObject> spawn, string prefix)
+        string label, Action<SceneObject, ContentHandle<Template>>? callback, Func<Template, SceneObject> spawn, string prefix, Action? failed = null)
     {
         yield return WaitForGate();
         if (GetKey(label) is not { } key)
+        {
+            failed?.Invoke();
             yield break;
+        }
+
         var load = ContentCatalogue.Load(key);
         yield return load.Task;
         if (!load.Succeeded)
         {
             Log.Warning(prefix + label + " could not be instantiated.");
+            failed?.Invoke();
             yield break;
         }
 

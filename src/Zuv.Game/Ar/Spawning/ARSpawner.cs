@@ -17,8 +17,8 @@ public sealed class ARSpawner : Component
         }
     }
 
-    public static void Spawn(string addressable, Action<SceneObject, ContentHandle<Template>>? callback) =>
-        AddressablesManager.InstantiateAddressable(addressable, callback);
+    public static void Spawn(string addressable, Action<SceneObject, ContentHandle<Template>>? callback, Action? failed = null) =>
+        AddressablesManager.InstantiateAddressable(addressable, callback, failed);
 
     /// <summary>Over two frames: hidden at the spawn point in this one, then handed back and shown as asked.</summary>
     public static void Reposition(

@@ -135,7 +135,8 @@ public sealed class SuperARCatchLogic : ARLogic
 
     /// <summary>
     /// Each label is loaded on its own, so that one that fails is left out of the game instead of leaving a catch that
-    /// can never be made; with nothing left to catch or to throw the player is told that the challenge lacks its data.
+    /// can never be made; with nothing left to catch or to throw the player is told that the game could not load its objects,
+    /// or, when the record named none, that the challenge lacks its data.
     /// </summary>
     private IEnumerator LoadContent(ChallengeResponse challenge)
     {
@@ -167,7 +168,7 @@ public sealed class SuperARCatchLogic : ARLogic
         IsContentLoaded = true;
         if (CatchItems.Count == 0 || ThrowItems.Count == 0)
         {
-            Stage.Find<UI_AR>()?.ShowMissingDataModal();
+            Stage.Find<UI_AR>()?.ShowNothingToPlay(failed.Count > 0);
             yield break;
         }
 

@@ -13,8 +13,12 @@ public sealed partial class TargetIndicator : Component
     private readonly int _id = ++_ids;
     private readonly LogLine _unplaced = new(Log.Info);
 
-    // While the indicator looks for its camera and canvas again in every frame, it has said once what it misses.
-    private bool _lookingAgain;
+    // What keeps the camera or the canvas from being found, one error a line, said once while the indicator looks again in
+    // every frame: the line that it is given stands for all of a look's lines.
+    private readonly List<string> _faults = [];
+    private readonly LogLine _tagFaults;
+
+    public TargetIndicator() => _tagFaults = new(_ => _faults.ForEach(Log.Error));
 
     public enum textAlignValue
     {
@@ -272,8 +276,7 @@ public sealed partial class TargetIndicator : Component
     {
         if (Initialized)
             return;
-        CheckForCamera();
-        CheckForCanvas();
+        LookForCameraAndCanvas();
         if (mainCamera.Exists() && mainCanvas.Exists())
         {
             if (enableStandardTracking)
@@ -292,13 +295,10 @@ public sealed partial class TargetIndicator : Component
         {
             _unplaced.Write(
                 $"The indicator of {Object.Name} cannot show: it was made before a camera or canvas existed. It will check again.");
-            CheckForCamera();
-            CheckForCanvas();
-            _lookingAgain = true;
+            LookForCameraAndCanvas();
             return;
         }
 
-        _lookingAgain = false;
         _unplaced.Forget();
 
         if (canvasRefRez.X == 0 || canvasRefRez.Y == 0)
@@ -340,11 +340,18 @@ public sealed partial class TargetIndicator : Component
     /// <summary>The canvas's own rectangle: a screen canvas follows the safe area through <see cref="Display.SafeArea"/>.</summary>
     private static UiRect? SafePanel(SceneObject canvas) => canvas.Transform as UiRect;
 
-    private void Tell(string line)
+    private void LookForCameraAndCanvas()
     {
-        if (!_lookingAgain)
-            Log.Error(line);
+        CheckForCamera();
+        CheckForCanvas();
+        if (_faults.Count > 0)
+            _tagFaults.Write(string.Join("\n", _faults));
+        else
+            _tagFaults.Forget();
+        _faults.Clear();
     }
+
+    private void Tell(string line) => _faults.Add(line);
 
     private SceneObject? Single(List<SceneObject> found, string tag, string kind, string plural)
     {

@@ -299,7 +299,7 @@ public sealed class ARObjectSpawner : Component
         {
             if (_virtualSpawnObjectContainer is null || _virtualSpawnObject is null)
                 return;
-            var copy = MakeCopy(Transform.Position.Z);
+            var copy = MakeCopy(Transform.LocalPosition.Z, Object.Parent?.Transform);
             SetupCopy(copy);
         }
     }
@@ -314,7 +314,7 @@ public sealed class ARObjectSpawner : Component
         objects.RemoveAll(target => !target.Exists());
         if (objects.Count == 0)
         {
-            var copy = MakeCopy(depth);
+            var copy = MakeCopy(depth, null);
             if (SetupCopy(copy))
             {
                 if (_arChallenge?.isARActive != true)
@@ -337,15 +337,18 @@ public sealed class ARObjectSpawner : Component
         StopSpawning();
     }
 
-    private SceneObject MakeCopy(float depth)
+    /// <summary>
+    /// Screen pixels read as a viewport point, and that as a place: a fixed box at the depth given, in the AR base, which the
+    /// screen turns ahead of the AR camera, or in the world without one.
+    /// </summary>
+    private SceneObject MakeCopy(float depth, Transform? arBase)
     {
         var area = Display.SafeArea;
         randx = Dice.Between(-area.Width / 1.2f, area.Width / 1.2f);
         randy = Dice.Between(-area.Height / 1.6f, area.Height / 2f);
-        // Screen pixels read as a viewport point, and that as a world position: a fixed box at the spawner's depth.
         var place = new Vector3(randx / Display.Width, randy / Display.Height, depth);
         var copy = _virtualSpawnObjectContainer!.Copy();
-        (copy.Transform.Position, copy.Transform.Rotation) = (place, Quaternion.Identity);
+        (copy.Transform.Position, copy.Transform.Rotation) = (arBase?.ToWorld(place) ?? place, Quaternion.Identity);
         copy.Active = true;
         return copy;
     }

@@ -264,11 +264,14 @@ public sealed class ARObjectThrower : Component
         }
     }
 
+    /// <summary>The marker that the template gave is kept while it stands; one that is gone counts as none.</summary>
     private void FindParts()
     {
         cameraController = Object.FindInParents<Camera>() ?? cameraController;
-        visualCatchObjStartPos = Object.SelfAndDescendants(includeInactive: true).FirstOrDefault(part => part.Name == StartMarkerName)?.Transform
-            ?? Stage.FindNamed(StartMarkerName, includeInactive: true)?.Transform ?? visualCatchObjStartPos;
+        if (visualCatchObjStartPos?.Object.Exists() == true)
+            return;
+        visualCatchObjStartPos = (Object.SelfAndDescendants(includeInactive: true).FirstOrDefault(part => part.Name == StartMarkerName)
+            ?? Stage.FindNamed(StartMarkerName, includeInactive: true))?.Transform;
     }
 
     private void Steer(Vector2 position)
@@ -323,8 +326,10 @@ public sealed class ARObjectThrower : Component
         var body = catchObjRB!;
         body.AngularVelocity = new Vector3(Dice.Between(-1f, 1f), Dice.Between(-1f, 1f), Dice.Between(-1f, 1f));
         body.HasGravity = true;
-        var speed = body.Velocity;
-        body.Velocity = speed with { Y = Math.Clamp(speed.Y, -3, 3), Z = Math.Clamp(speed.Z, -5, 5) };
+        // Up and ahead are those of the camera that the thrower rides with, which faces any way.
+        var facing = Transform.Rotation;
+        var speed = Vector3.Transform(body.Velocity, Quaternion.Inverse(facing));
+        body.Velocity = Vector3.Transform(speed with { Y = Math.Clamp(speed.Y, -3, 3), Z = Math.Clamp(speed.Z, -5, 5) }, facing);
     }
 
     private void Retrieve(Vector3 swipe)

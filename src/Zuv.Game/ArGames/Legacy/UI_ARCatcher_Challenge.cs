@@ -36,6 +36,8 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
     public ChallengeResponse? archallenge;
     public List<ContentHandle> handles = [];
 
+    private bool _cannotBePlayed;
+
     private static readonly Dictionary<string, (string Throw, string Catch)> FallbackLabels = new()
     {
         ["Baseball Throw"] = ("BaseballThrow", "BaseballGloveCatch"),
@@ -188,6 +190,7 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
             ARManager.UseCamera();
         else
             ARManager.ActivateARWithBackground();
+        TurnBaseAhead();
     }
 
     public override void DisableAR()
@@ -249,6 +252,8 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
     public override void OnChallengeClosed()
     {
         base.OnChallengeClosed();
+        if (objectParent.Exists())
+            objectParent.Transform.Rotation = Quaternion.Identity;
         DestroyChildren(objectSpawner?.Object);
         DestroyChildren(objectThrower?.Object);
         if (objectSpawner?.cameraObj is { IsDestroyed: false } cameraObject)
@@ -280,6 +285,23 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
     {
         base.PrepareOnCreation();
         ShowScreen += DelayInit;
+    }
+
+    /// <summary>
+    /// Turns the AR base, and the targets on it, to the way that the AR camera now faces, so that they come in front of the
+    /// player whichever way the phone was held: with the live camera the phone's heading, with the cartoon background north.
+    /// The net rides with the camera itself.
+    /// </summary>
+    private void TurnBaseAhead()
+    {
+        var camera = ARCamera ?? arCamera;
+        if (!objectParent.Exists() || !camera.Exists())
+            return;
+
+        // The camera takes the phone's pose in its own step, which may come after this one.
+        camera.Get<Gyro>()?.Follow();
+        var ahead = camera.Transform.Forward with { Y = 0 };
+        objectParent.Transform.Rotation = Rotations.Looking(ahead);
     }
 
     private static void MoveUnder(SceneObject? child, SceneObject? parent, bool resetScale)
@@ -395,10 +417,28 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
         if (IsBaseball(spawnObjectLabel))
             ARManager.SetCustomBackground();
         Log.Info("Loading the throw object " + (archallenge?.ArCatchLegacy?.ArCatchType?.ThrowObject?.Name?.ToString() ?? ""));
-        ARSpawner.Spawn(label, ThrowObjectCallback);
+        ARSpawner.Spawn(label, ThrowObjectCallback, CannotBePlayed);
     }
 
-    private void LoadSpawnObject(string label) => ARSpawner.Spawn(label, SpawnObjectCallback);
+    private void LoadSpawnObject(string label) => ARSpawner.Spawn(label, SpawnObjectCallback, CannotBePlayed);
+
+    /// <summary>
+    /// Without what is thrown, or without targets, no game could ever be won: none starts, and the player is told so and
+    /// leaves the challenge as it was.
+    /// </summary>
+    private void CannotBePlayed()
+    {
+        if (_cannotBePlayed || !this.Exists())
+            return;
+        _cannotBePlayed = true;
+        Log.Warning($"The catch game '{archallenge?.Name}' cannot be played without what it throws and catches.");
+        objectSpawner.OrNull()?.StopSpawning();
+        objectThrower?.Object.Active = false;
+
+        // How to throw is no longer the point; the message stands alone.
+        objectSpawner?.hintPanel.OrNull()?.Active = false;
+        ZUVModalManager.Instance?.Library.ShowMissingContentModal(CloseChallenge);
+    }
 
     private ARCatchVersion GenerationOf(SceneObject loaded)
     {
@@ -417,7 +457,7 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
 
         throwARCatchVersion = GenerationOf(loaded);
         objectThrower.SetThrowObject(loaded, throwARCatchVersion);
-        objectThrower.Object.Active = true;
+        objectThrower.Object.Active = !_cannotBePlayed;
     }
 
     private void SpawnObjectCallback(SceneObject loaded, ContentHandle<Template> handle)
@@ -433,6 +473,8 @@ public sealed class UI_ARCatcher_Challenge : UI_AR_Challenge
         objectSpawner.SetSpawnObject(loaded, spawnARCatchVersion);
         objectSpawner.SetPerlinModel();
         objectSpawner.Object.Active = true;
+        if (objectSpawner._virtualSpawnObject is null)
+            CannotBePlayed();
     }
 
     private void InitializeARCatch()

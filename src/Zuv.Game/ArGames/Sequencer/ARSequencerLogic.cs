@@ -215,6 +215,7 @@ public sealed class ARSequencerLogic : ARLogic
         if (_persistanceService?.GetSecondaryContent().CatalogPath is { Length: > 0 } catalogue)
             yield return ContentCatalogue.LoadCatalogue(catalogue).Task;
         ArCollections.Containers = [];
+        var failed = false;
         foreach (var record in challenge.Sequencer?.Platforms ?? [])
         {
             var load = ContentCatalogue.Load(label);
@@ -224,6 +225,7 @@ public sealed class ARSequencerLogic : ARLogic
                 // A step without its platform could never be filled: the sequence goes on without it.
                 Log.Error(label + " platform could not be loaded");
                 load.Release();
+                failed = true;
                 continue;
             }
 
@@ -236,6 +238,7 @@ public sealed class ARSequencerLogic : ARLogic
                 Log.Error(itemLabel + "  item could not be loaded");
                 itemLoad.Release();
                 load.Release();
+                failed = true;
                 continue;
             }
 
@@ -254,7 +257,7 @@ public sealed class ARSequencerLogic : ARLogic
         cancellationTokenSource = new CancellationTokenSource();
         IsContentLoaded = true;
         if (ArCollections.Containers.Count == 0)
-            Stage.Find<UI_AR>()?.ShowMissingDataModal();
+            Stage.Find<UI_AR>()?.ShowNothingToPlay(failed);
     }
 
     /// <summary>The group's own load gives the template; it is released with the group.</summary>

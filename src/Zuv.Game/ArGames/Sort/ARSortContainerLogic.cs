@@ -156,6 +156,7 @@ public sealed class ARSortContainerLogic : ARLogic
             yield return ContentCatalogue.LoadCatalogue(catalogue).Task;
         var records = challenge.ArSorter?.ArSorterContainers ?? [];
         ArCollections.Containers = new List<ArContainer>(records.Count);
+        var failed = false;
         foreach (var record in records)
         {
             var label = record.Addressable?.Label ?? "";
@@ -166,6 +167,7 @@ public sealed class ARSortContainerLogic : ARLogic
                 // A container that is not there takes its items with it: they could never be sorted.
                 Log.Error(label + " container could not be loaded");
                 load.Release();
+                failed = true;
                 continue;
             }
 
@@ -179,6 +181,7 @@ public sealed class ARSortContainerLogic : ARLogic
                 {
                     Log.Error(itemLabel + "  item could not be loaded");
                     itemLoad.Release();
+                    failed = true;
                     continue;
                 }
 
@@ -191,7 +194,7 @@ public sealed class ARSortContainerLogic : ARLogic
 
         IsContentLoaded = true;
         if (!ArCollections.Containers.Exists(group => group.Items.Count > 0))
-            Stage.Find<UI_AR>()?.ShowMissingDataModal();
+            Stage.Find<UI_AR>()?.ShowNothingToPlay(failed);
     }
 
     /// <summary>The group's own load gives the template; it is released with the group.</summary>

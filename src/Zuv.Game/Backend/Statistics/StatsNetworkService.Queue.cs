@@ -28,7 +28,7 @@ public sealed partial class StatsNetworkService
 
         var response = await MakeRequestAsync(HttpMethod.Post, path, query, jsonRequestData, form: form);
         if (response.StatusCode != Ok)
-            Store(path, jsonRequestData);
+            Store(path, query, jsonRequestData);
         return null;
     }
 
@@ -65,7 +65,8 @@ public sealed partial class StatsNetworkService
             return;
         }
 
-        var query = new UrlParams { ["id"] = Guid.NewGuid().ToString(), ["localPath"] = "" };
+        // The photo goes again under the id that it first went with, so that a server that has it from the worker keeps it once.
+        var query = new UrlParams { ["id"] = queued.ResponseId ?? Guid.NewGuid().ToString(), ["localPath"] = "" };
         var response =
             await PostFileAsync(queued.RequestPath, FormData.Photo(File.ReadAllBytes(photoPath)), play.ToJson(), query);
         if (response.StatusCode != Ok)
@@ -74,22 +75,28 @@ public sealed partial class StatsNetworkService
         File.Delete(photoPath);
     }
 
-    private void Store(string path, string json)
+    private void Store(string path, UrlParams? query, string json)
     {
         if (path.Contains("Image"))
-            StoreWithPhoto(path, BodyModel.FromJson<MissionChallengeModel>(json));
+            StoreWithPhoto(path, BodyModel.FromJson<MissionChallengeModel>(json), query?.GetValueOrDefault("id"));
         else if (ReadByShape(path, json) is { } body)
             Store(LocalStatModel.GetIdForStatsModel(body), LocalStatModel.GetTypeForStatsModel(body), path, body);
     }
 
-    private void StoreWithPhoto(string path, MissionChallengeModel play)
+    private void StoreWithPhoto(string path, MissionChallengeModel play, string? responseId)
     {
         var challenge = play.challenge!;
         WholeFile.Write(QueuedPhotoPath(play), File.ReadAllBytes(PhotoAnswers.PathOf(challenge.challengeId)), ownerOnly: true);
-        Store(ImagePrefix + challenge.id, StatType.ImageResponse, path, play);
+        Store(ImagePrefix + challenge.id, StatType.ImageResponse, path, play, responseId);
     }
 
-    private void Store(string id, StatType type, string path, BodyModel body) =>
-        _persistanceService.SaveLocalStat(
-            new LocalStatModel { Id = $"{id}_{path}", StatsModel = body, StatType = type, RequestPath = path });
+    private void Store(string id, StatType type, string path, BodyModel body, string? responseId = null) =>
+        _persistanceService.SaveLocalStat(new LocalStatModel
+        {
+            Id = $"{id}_{path}",
+            StatsModel = body,
+            StatType = type,
+            RequestPath = path,
+            ResponseId = responseId,
+        });
 }

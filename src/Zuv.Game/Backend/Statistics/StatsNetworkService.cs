@@ -168,12 +168,8 @@ public sealed partial class StatsNetworkService : IStatsNetworkService
     /// The address of a request for the upload worker. Without a statistics server in the settings it is the path alone,
     /// which the worker sends once a run's settings give one.
     /// </summary>
-    private string HandOverAddress(string path, UrlParams? query)
-    {
-        var server = _secretService.STATS_URL;
-        Runtime.Device<IUploadWorker>().SetBaseAddress(WORKER_NAME, server);
-        return Upload.IsServerAddress(server) ? Address(path, query) : AssemblePath(path, query);
-    }
+    private string HandOverAddress(string path, UrlParams? query) =>
+        Upload.IsServerAddress(_secretService.STATS_URL) ? Address(path, query) : AssemblePath(path, query);
 
     private string Authorization(string? authHeader) =>
         string.IsNullOrEmpty(authHeader) ? _secretService.STATS_API_KEY ?? "" : authHeader;

@@ -165,7 +165,7 @@ public sealed partial class StatsService : IStatsService
             await _networkService.PostWithLocalFallback(path, null, json);
     }
 
-    /// <summary>A photo takes both roads, and so may arrive twice.</summary>
+    /// <summary>A photo takes both roads, and so may arrive twice, under the one id by which the server keeps it once.</summary>
     public Task PostImage(string path, FormData data, string json, UrlParams query)
     {
         if (SUPPORTS_ANDROID_BACKGROUND)

@@ -10,6 +10,7 @@ public class ModalCollection : Component
     public LocalizedString TitleChallengeLocalization = "Title/CHALLENGE";
     public LocalizedString ChallengeMissingDataLocalization = "Message/CHALLENGE_MISSING_DATA";
     public LocalizedString ChallengeMissingDataCloseLocalization = "Button/OK";
+    public LocalizedString ChallengeMissingContentLocalization = "Message/CHALLENGE_MISSING_CONTENT";
     public LocalizedString PreChallengeLocalization = "Title/PRE_CHALLENGE";
     public LocalizedString RewardLocalization = "REWARD";
     public LocalizedString PreChallengeCloseLocalization = "Button/PRE_CHALLENGE_CLOSE";
@@ -52,10 +53,16 @@ public class ModalCollection : Component
         AudioControl.instance?.PlayAudioSourceSfx("wrong");
     }
 
-    public void ShowMissingDataModal() => Show(new ZUVModalData(TitleChallengeLocalization.ToString(), ChallengeMissingDataLocalization.ToString())
+    public void ShowMissingDataModal() => ShowMissing(ChallengeMissingDataLocalization, null);
+
+    /// <summary>A game whose objects could not be loaded; <paramref name="closed"/> runs as the player leaves it.</summary>
+    public void ShowMissingContentModal(Action? closed) => ShowMissing(ChallengeMissingContentLocalization, closed);
+
+    private void ShowMissing(LocalizedString message, Action? closed) => Show(new ZUVModalData(TitleChallengeLocalization.ToString(), message.ToString())
     {
         type = ZUV_Modal_Type.One_Button,
         rightText = ChallengeMissingDataCloseLocalization.ToString(),
+        right = closed,
     });
 
     private static void Show(ZUVModalData data) => ZUVModalManager.Instance?.CreateModalView(data, overloadText: false);

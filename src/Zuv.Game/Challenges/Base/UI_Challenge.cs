@@ -97,6 +97,18 @@ public abstract class UI_Challenge : PopupBase
 
     public virtual void ShowMissingDataModal() => ZUVModalManager.Instance?.Library.ShowMissingDataModal();
 
+    /// <summary>For a game whose objects could not be loaded, as the record names them.</summary>
+    public virtual void ShowMissingContentModal() => ZUVModalManager.Instance?.Library.ShowMissingContentModal(null);
+
+    /// <summary>For a game left with nothing to play: its objects could not be loaded, or its record names none.</summary>
+    public void ShowNothingToPlay(bool loadsFailed)
+    {
+        if (loadsFailed)
+            ShowMissingContentModal();
+        else
+            ShowMissingDataModal();
+    }
+
     public virtual void DisplayFailChallenge()
     {
         if (ZUVModalManager.Instance is not { } manager)

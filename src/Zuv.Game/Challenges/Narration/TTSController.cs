@@ -38,6 +38,8 @@ public class TTSController : Component, ITTSAudio
     private Routine? textRoutine;
     private Routine? _starting;
     private CancellationTokenSource? _speaking;
+    private int _queued;
+    private bool _keptFromSpeaking;
 
     /// <summary>The narration queue has removed its head.</summary>
     public static event Action? QueueItemRemoved;
@@ -66,8 +68,12 @@ public class TTSController : Component, ITTSAudio
         textRoutine?.Stop();
         textRoutine = null;
         StopTTS();
-        if (!removeAutoPlay)
-            _ttsService?.RemoveFromQueue();
+
+        // A panel that has put nothing in the queue takes nothing out of it, which would silence another.
+        if (removeAutoPlay || _queued == 0)
+            return;
+        _queued--;
+        _ttsService?.RemoveFromQueue();
     }
 
     public void AutoPlay()
@@ -82,9 +88,18 @@ public class TTSController : Component, ITTSAudio
 
     public void AutoPlayNewText()
     {
-        _ttsService?.AddToQueue(textToPlay);
+        Queue();
         if (IsOn)
             RefreshAutoplay();
+    }
+
+    /// <summary>Reads the panel's new texts in place of those that it has in the queue; before it has any, its gathering reads them.</summary>
+    public void ReadAnew()
+    {
+        if (_queued == 0 || !IsOn)
+            return;
+        UpdateText();
+        AutoPlayNewText();
     }
 
     public void RefreshLocale()
@@ -110,6 +125,10 @@ public class TTSController : Component, ITTSAudio
 
     protected override void OnFocus(bool focused)
     {
+        // A turn that came as the phone put up a prompt of its own is taken once the prompt has gone.
+        if (focused && _keptFromSpeaking)
+            AutoPlay();
+        _keptFromSpeaking = !focused && _speaking is not null && !isTextPlaying;
         if (!focused)
             StopTTS();
     }
@@ -186,14 +205,25 @@ public class TTSController : Component, ITTSAudio
     {
         button?.Interactable = false;
         yield return Wait.Seconds(GatheringSeconds);
+
+        // A dialog behind another is read once it comes to the front.
+        yield return Wait.Until(() => !IsOn || Fader.Shows(Object));
         UpdateText();
         isInitialTextUpdate = true;
         button?.Interactable = true;
         textRoutine = null;
         if (!IsOn || removeAutoPlay)
             yield break;
-        _ttsService?.AddToQueue(textToPlay);
+        Queue();
         AutoPlay();
+    }
+
+    private void Queue()
+    {
+        if (_ttsService is null)
+            return;
+        _ttsService.AddToQueue(textToPlay);
+        _queued++;
     }
 
     private void ButtonClicked()

@@ -18,6 +18,9 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
     public Button? ConfirmBackButton;
     public WebCamController? CamController;
     public PlayerResponseModalViewModel? playerResponseModalViewModel;
+    public LocalizedString TitleNotSavedLocalization = "Title/ERROR";
+    public LocalizedString MessageNotSavedLocalization = "Message/PHOTO_NOT_SAVED";
+    public LocalizedString CloseNotSavedLocalization = "Button/OK";
 
     private IAuthService _authService = null!;
     private Sprite? _defaultSprite;
@@ -80,7 +83,18 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         if (view?.GetPhoto() is not { } whole)
             return;
         var photo = AsViewed(whole, view);
-        Directory.CreateDirectory(ImageResponseDirectory);
+        try
+        {
+            Directory.CreateDirectory(ImageResponseDirectory);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The photo could not be written: " + failure.Message);
+            photo.DestroyNow();
+            TellNotSaved();
+            return;
+        }
+
         Save(photo);
         _taken = true;
         EnterConfirmPhase(photo);
@@ -111,8 +125,15 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
         if (_submitting || _submitted || _closing)
             return;
         await _saving;
-        if (!Object.Exists() || _submitting || _submitted || _closing || _unsaved || !File.Exists(PhotoPath))
+        if (!Object.Exists() || _submitting || _submitted || _closing)
             return;
+        if (_unsaved || !File.Exists(PhotoPath))
+        {
+            TellNotSaved();
+            EnterCapturePhase();
+            return;
+        }
+
         _submitting = true;
         try
         {
@@ -206,6 +227,13 @@ public sealed class UI_ImagePlayerResponse_Challenge : UI_Challenge
             }
         });
     }
+
+    private void TellNotSaved() =>
+        ZUVModalManager.Show(new ZUVModalData(TitleNotSavedLocalization.ToString(), MessageNotSavedLocalization.ToString())
+        {
+            type = ZUV_Modal_Type.One_Button,
+            rightText = CloseNotSavedLocalization.ToString(),
+        });
 
     /// <summary>The photo kept earlier; one that cannot be read counts as none.</summary>
     private Texture? ReadKept()

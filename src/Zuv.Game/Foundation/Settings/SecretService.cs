@@ -41,5 +41,8 @@ public sealed class SecretService : ISecretService
             _config = JsonSerializer.Deserialize<Config>(json) ?? _config;
         else
             Log.Error("Config file not found");
+
+        // Statistics queued as paths alone, by this run or an earlier one, go where these settings say.
+        Runtime.FindDevice<IUploadWorker>()?.SetBaseAddress(StatsNetworkService.WORKER_NAME, STATS_URL);
     }
 }

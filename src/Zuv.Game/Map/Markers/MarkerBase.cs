@@ -5,7 +5,8 @@ namespace Zuv.Game.Map;
 /// <summary>The visible part of a marker: tinted by its kind of challenge, with a sign when it was done.</summary>
 public class MarkerBase : Component
 {
-    private const float FadedIcon = 0.313f;
+    /// <summary>How much of its icon a marker shows once its challenge was done or started.</summary>
+    public const float FadedIcon = 0.313f;
 
     public Picture? tintImage;
     public Picture? iconImage;

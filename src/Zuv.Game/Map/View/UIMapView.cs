@@ -93,8 +93,8 @@ public sealed class UIMapView : Component
         var (picture, anchorName, unreadable) = ((Texture?)null, "", false);
         if (mission.MapImage is { } image)
         {
-            // The map is laid one unit a pixel, so that its deepest zoom shows as many of its pixels, as sharp, whatever its
-            // size: a larger picture only makes a larger world. It is reduced to cover twice the screen, as it does when it all shows.
+            // The map is never drawn larger than twice the screen, which it covers when it all shows; it is laid at the size
+            // of its file all the same.
             picture = await Readable(_s3Service.FetchAssetAsTexture(image, 2 * Display.Size), standingIn: false);
             anchorName = image.Filename ?? "";
             unreadable = picture is null;
@@ -138,15 +138,17 @@ public sealed class UIMapView : Component
 
     private void Lay(MissionResponse mission, Texture picture, string anchorName)
     {
-        (mapWidth, mapHeight) = (picture.Width, picture.Height);
-        mapOffset = new Vector2(picture.Width * 0.5f, picture.Height * 0.5f);
+        // One unit a pixel of the picture as its author made it: a picture decoded smaller is stretched over it, and the
+        // view, the zoom and the markers stay where the author put them whatever the screen.
+        (mapWidth, mapHeight) = picture.FullSize;
+        mapOffset = new Vector2(mapWidth * 0.5f, mapHeight * 0.5f);
         var anchor = Stage.FindTagged(MAP_ANCHOR_TAG) ?? Stage.Spawn(new SceneObject(anchorName) { Tag = MAP_ANCHOR_TAG });
         anchor.Transform.Position = Vector3.Zero;
         if (mapSectionTemplate is not null)
         {
             var section = Stage.Spawn(mapSectionTemplate, anchor);
             section.Transform.LocalPosition = Vector3.Zero;
-            section.Transform.LocalScale = new Vector3(picture.Width, picture.Height, 1);
+            section.Transform.LocalScale = new Vector3(mapWidth, mapHeight, 1);
             if (section.FindInChildren<Picture>(includeInactive: true) is { } plane)
             {
                 _picture?.DestroyNow();

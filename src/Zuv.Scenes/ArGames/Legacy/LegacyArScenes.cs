@@ -29,15 +29,19 @@ public static class LegacyArScenes
         spawner.cameraObj = Stage.FindNamed(MapArRig.ArCameraName);
         spawner.idleAudioSources = spawner.cameraObj?.FindAllInChildren<AudioSource>(includeInactive: true) ?? [];
 
-        // The spawner stands two metres ahead of the camera; the throw plane rides with the camera, below it and rising away.
+        // The spawner stands two metres ahead of the camera. The throw plane rides with the camera, below it and rising away,
+        // and holds the place where the net rests: the net's own holder is emptied of the last game's net at each start.
+        var rest = new SceneObject(ARObjectThrower.StartMarkerName, new Transform { LocalPosition = new Vector3(0, -0.2f, 1.05f) });
+        thrower.visualCatchObjStartPos = rest.Transform;
         var world = new[]
         {
             new SceneObject("AR Catch Container").Into(out screen.ARCatchContainer),
             new SceneObject("Object Spawner", new Transform { LocalPosition = new Vector3(0, 0, 2) }, spawner),
-            new SceneObject("Object Thrower", thrower).Holding(
-                new SceneObject(ARObjectThrower.StartMarkerName, new Transform { LocalPosition = new Vector3(0, -0.2f, 1.05f) })),
-            new SceneObject("Throw Plane", new Transform { LocalPosition = new Vector3(0, -0.4f, 1.2f), LocalAngles = new Vector3(-35, 0, 0) },
-                new BoxCollider { IsTrigger = true, Size = new Vector3(6, 0.02f, 6) }).Into(out screen.ThrowPlane),
+            new SceneObject("Object Thrower", thrower),
+            new SceneObject("Throw Plane").Holding(
+                new SceneObject("Throw Surface", new Transform { LocalPosition = new Vector3(0, -0.4f, 1.2f), LocalAngles = new Vector3(-35, 0, 0) },
+                    new BoxCollider { IsTrigger = true, Size = new Vector3(6, 0.02f, 6) }),
+                rest).Into(out screen.ThrowPlane),
         };
 
         // A finger on the panel or on the hint card works their buttons and leaves the net alone.

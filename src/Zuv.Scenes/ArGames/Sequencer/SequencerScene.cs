@@ -50,6 +50,10 @@ public static class SequencerScene
         logic.planeToggle = toggle;
         var setUp = new ArGameSetUp { Logic = logic, Rig = rig, Contents = Contents, HidesOrder = true };
 
+        // A platform that a check found right keeps its item, and sends what else is set down on it home: the player is told why.
+        logic.ContainerSpawned.Wire(platform =>
+            platform.Require<ArSequencerContainer>().Rejected += _ => setUp.Tell("Message/AR_SEQUENCE_PLACE_TAKEN"));
+
         // An arrow at the screen's edge points to each item out of view, except while something is carried.
         var indicators = new IndicatorLogic();
         logic.ItemSpawned.Wire(indicators.ItemSpawnedHandler);

@@ -8,8 +8,14 @@ internal static class DialogueBox
     {
         var box = Build(out var narrative).Inactive();
         var view = new ZUVModalNarrativeView { narrativeControl = narrative, hasExitButton = true };
-        var root = Stack(box, DialogParts.Narration(out view.ttsParent!, out view.ttsAudio!, out view.ttsAudioController!, view.FallbackEnableTTS, narrative.textNarrative!.Object))
-            .Named("Narrative").Panel(out var animator, Motion.Rise).With(view);
+
+        // Narration cannot start in the box while it is inactive, so its buttons lie on a holder that is docked as the card
+        // is, and as high, which puts them on the card.
+        var holder = Node("Card's place").Dock(Align.Bottom, Gap.Large).Holding(DialogParts.Narration(
+            out view.ttsParent!, out view.ttsAudio!, out view.ttsAudioController!, view.FallbackEnableTTS, narrative.textNarrative!.Object));
+        var card = narrative.dialogueBox!.Rect;
+        var root = Stack(box, Safe(holder)).Named("Narrative").Panel(out var animator, Motion.Rise)
+            .With(view, new Script { Updates = () => holder.Rect.Height = card.Height });
         narrative.TTCPanel!.Active = false;
         narrative.OnExitCallback = () => animator.On = false;
         narrative.OnExitCallback += view.RemoveTTS;

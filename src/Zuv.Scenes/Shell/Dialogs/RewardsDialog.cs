@@ -12,10 +12,42 @@ internal static class RewardsDialog
         view.rewardsModal = new Template(RewardPage);
 
         var close = PrimaryButton("Button/CLOSE").With(new BackKey());
-        var root = Stack(DialogCard(pager, close).Spaced(Gap.Small)).Named("Rewards").Panel(out var own, Motion.Pop).With(view);
+        var narration = DialogParts.Narration(out var speech, out _, out _, () => { }, []);
+        var root = Stack(DialogCard(pager, close, narration).Spaced(Gap.Small)).Named("Rewards").Panel(out var own, Motion.Pop).With(view);
         close.OnClick(() => own.On = false).OnClick(view.RewardsClosedHandler);
+        own.UIStateChanged.Wire(on => speech.On = on && App.Instance.Resolve<ITTSService>().CheckSettingsServiceForTTSPermission());
+        root.Add(ReadingThePageShown(view, speech.Object.Require<TTSController>()));
         animator = own;
         return root;
+    }
+
+    /// <summary>The page that the pager shows is the one that is read.</summary>
+    private static Script ReadingThePageShown(RewardsModalView view, TTSController speaker)
+    {
+        ModalView? read = null;
+        return new Script
+        {
+            Updates = () =>
+            {
+                var shown = Shown(view.rewardsPageContent!.Children, view.horizontalScrollSnap.Page);
+                if (shown == read)
+                    return;
+                read = shown;
+                speaker.ttsText = shown is null ? [] : [shown.Title!.Object, shown.Message!.Object];
+                speaker.ReadAnew();
+            },
+        };
+    }
+
+    private static ModalView? Shown(IReadOnlyList<SceneObject> pages, int index)
+    {
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (pages[i].Active && index-- == 0)
+                return pages[i].Get<ModalView>();
+        }
+
+        return null;
     }
 
     /// <summary>One reward: its name, picture and text, and its link with a word for the grown-ups.</summary>

@@ -42,7 +42,7 @@ public sealed class CatchGameTests : ChallengeScreenTest
         Assert.True(logic.IsContentLoaded);
         Assert.Equal(playable ? [Bug] : catches.Where(label => label == Bug), logic.CatchItems.Select(item => item.Label));
         Assert.Equal(playable ? 1 : 0, loaded);
-        Assert.Equal(!playable, Texts.Contains("This challenge is missing its questions. Try another one for now."));
+        Assert.Equal(!playable, Texts.Contains("This game could not load its objects. Try another challenge for now."));
     }
 
     [Fact]

@@ -107,7 +107,7 @@ public sealed class SequencerLogicTests : GameTest
     }
 
     [Fact]
-    public void ASequenceWithNothingLeftToPlaceSaysThatItsDataIsMissing()
+    public void ASequenceWithNothingLeftToPlaceSaysThatItsObjectsCouldNotBeLoaded()
     {
         var screen = Spawn(new Screen());
         var logic = Logic();
@@ -116,7 +116,7 @@ public sealed class SequencerLogicTests : GameTest
         StepUntil(() => logic.IsContentLoaded);
 
         Assert.Empty(logic.ArCollections.Containers);
-        Assert.Equal(1, screen.MissingData);
+        Assert.Equal((0, 1), (screen.MissingData, screen.MissingContent));
         Assert.Contains("Test/NoStone platform could not be loaded", Logged);
     }
 
@@ -156,8 +156,12 @@ public sealed class SequencerLogicTests : GameTest
     {
         public int MissingData { get; private set; }
 
+        public int MissingContent { get; private set; }
+
         protected override string SceneKey => "Test/Scene";
 
         public override void ShowMissingDataModal() => MissingData++;
+
+        public override void ShowMissingContentModal() => MissingContent++;
     }
 }

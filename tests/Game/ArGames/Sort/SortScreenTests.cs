@@ -59,8 +59,29 @@ public sealed class SortScreenTests : ChallengeScreenTest
 
         Assert.True(logic.IsContentLoaded);
         Assert.Equal(counted, logic.objectsToSort);
-        Assert.Equal(missing, Texts.Contains("This challenge is missing its questions. Try another one for now."));
+        Assert.Equal(missing, Texts.Contains("This game could not load its objects. Try another challenge for now."));
         Assert.Equal(counted == 0 ? "..." : $"0 / {counted}", screen.CompletedCounterText!.Text);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(416, 640)]
+    [InlineData(760, 960)]
+    public void The_games_hint_stays_high_beside_the_screens_tools_and_leaves_the_middle_to_the_play_area(int width, int height)
+    {
+        Display.Resize(width, height);
+        OpenScreen<UI_ARSortContainer>(Prepare(Sorter(314)));
+        StepSeconds(3);
+        Tap("Got it!");
+
+        var hint = Canvas.ScreenArea(Stage.FindNamed("Hint")!.Rect);
+        var middle = new Rect(0, 0, width, height * 0.7f);
+        Assert.False(hint.Overlaps(middle), $"{hint} reaches into {middle}");
+        foreach (var part in new[] { "Bar", "Counter", "Tools" }.Select(name => Stage.FindNamed(name)).OfType<SceneObject>())
+        {
+            var area = Canvas.ScreenArea(part.Rect);
+            Assert.False(hint.Overlaps(area), $"{part.Name} {area} lies under {hint}");
+        }
     }
 
     private static ChallengeResponse Sorter(int id) => Sample.Challenge(id, "AR Sorter", challenge => challenge.ArSorter = new()

@@ -8,6 +8,9 @@ public sealed class LocalStatModel : IModel
     public string RequestPath { get; set; } = "";
     public StatType StatType { get; set; }
 
+    /// <summary>The id that a photo was sent with first; absent in what earlier versions queued.</summary>
+    public string? ResponseId { get; set; }
+
     public static string GetIdForStatsModel(BodyModel? body) => body switch
     {
         SessionModel session => $"Session_{session.id}",
