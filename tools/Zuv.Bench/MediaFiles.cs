@@ -7,17 +7,26 @@ namespace Zuv.Bench;
 
 /// <summary>
 /// Media as mission authors upload them, made afresh for each run: photos as a phone takes them, with the grain and the
-/// gradients that keep their files large, and long stereo recordings, encoded by Debian's lame and vorbis-tools.
+/// gradients that keep their files large, as JPEGs or as the 16-bit PNGs that photo editors write, and long stereo
+/// recordings, encoded by Debian's lame and vorbis-tools.
 /// </summary>
 internal static class MediaFiles
 {
     private const int SampleRate = 44100;
 
-    /// <summary>A JPEG photo of that size, which the seed makes different from the others.</summary>
+    /// <summary>A photo of that size, as JPEG or PNG after the path's extension, which the seed makes different from the others.</summary>
     public static void WritePhoto(string path, int width, int height, int seed)
     {
+        using var bitmap = Photo(width, height, seed);
+        using var data = Path.GetExtension(path) == ".png" ? DeepPng(bitmap, seed) : bitmap.Encode(SKEncodedImageFormat.Jpeg, 90);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+    }
+
+    private static SKBitmap Photo(int width, int height, int seed)
+    {
         var random = new Random(seed);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using (var canvas = new SKCanvas(bitmap))
         {
             SKColor Hue() => SKColor.FromHsv(random.Next(360), 30 + random.Next(50), 40 + random.Next(55));
@@ -40,9 +49,24 @@ internal static class MediaFiles
         random.NextBytes(grain);
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = (i & 3) == 3 ? (byte)255 : (byte)Math.Clamp(pixels[i] + ((grain[i] - 128) >> 3), 0, 255);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, 90);
-        using var file = File.Create(path);
-        data.SaveTo(file);
+        return bitmap;
+    }
+
+    /// <summary>The photo with 16 bits to each colour, whose lower bits carry grain of their own, as a PNG without alpha.</summary>
+    private static SKData DeepPng(SKBitmap photo, int seed)
+    {
+        var random = new Random(seed);
+        using var deep = new SKBitmap(photo.Width, photo.Height, SKColorType.Rgba16161616, SKAlphaType.Opaque);
+        var from = photo.GetPixelSpan();
+        var to = MemoryMarshal.Cast<byte, ushort>(deep.GetPixelSpan());
+        var grain = new byte[from.Length];
+        random.NextBytes(grain);
+        for (var i = 0; i < from.Length; i++)
+            to[i] = (i & 3) == 3 ? ushort.MaxValue : (ushort)((from[i] << 8) | grain[i]);
+
+        // Quick to write, and as large as an editor's file of such a photo.
+        using var pixels = deep.PeekPixels();
+        return pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, 1))!;
     }
 
     /// <summary>A stereo recording of that many seconds, as MP3 or Ogg Vorbis after the path's extension.</summary>

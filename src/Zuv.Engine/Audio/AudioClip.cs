@@ -65,6 +65,19 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>
+    /// Whether the sound file can be decoded as far as its first bytes show: an Ogg stream of Opus, or of anything but
+    /// Vorbis, cannot. A file that is not there yet may be.
+    /// </summary>
+    public static bool MayDecode(string path)
+    {
+        if (!File.Exists(path))
+            return true;
+        Span<byte> head = stackalloc byte[300];
+        using var file = File.OpenRead(path);
+        return SoundFiles.IsReadable(head[..file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false)]);
+    }
+
     internal bool IsStreamed => _open is not null;
 
     public override string ToString() => Name;

@@ -39,16 +39,36 @@ internal static class SoundFiles
 
     public static AudioClip ReadWave(byte[] file, string name)
     {
-        var format = Chunk(file, "fmt "u8);
+        var format = file.AsSpan(Chunk(file, "fmt "u8));
         int coding = BinaryPrimitives.ReadUInt16LittleEndian(format);
         if (coding == Extensible)
             coding = BinaryPrimitives.ReadUInt16LittleEndian(format[24..]);
-        var width = format[14] / 8;
-        var data = Chunk(file, "data"u8);
-        var samples = new float[data.Length / width];
+        var (width, channels, sampleRate) = (format[14] / 8, format[2], BinaryPrimitives.ReadInt32LittleEndian(format[4..]));
+        var (start, length) = Chunk(file, "data"u8).GetOffsetAndLength(file.Length);
+        var count = length / width;
+
+        // Samples of a kind that is not read are refused now, rather than when a long sound plays.
+        if (count > 0)
+            _ = Sample(file.AsSpan(start, width), coding);
+        if (channels > 0 && IsLong(count, channels, sampleRate))
+            return new AudioClip(name, () => WaveStream(file, start, count, width, coding, channels), count / channels, sampleRate, channels);
+        var samples = new float[count];
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = Sample(data.Slice(i * width, width), coding);
-        return new AudioClip(name, samples, BinaryPrimitives.ReadInt32LittleEndian(format[4..]), channels: format[2]);
+            samples[i] = Sample(file.AsSpan(start + (i * width), width), coding);
+        return new AudioClip(name, samples, sampleRate, channels);
+    }
+
+    /// <summary>
+    /// Whether the first bytes of a sound file can be read here as far as they show: an Ogg stream of another kind than
+    /// Vorbis, such as Opus, cannot.
+    /// </summary>
+    public static bool IsReadable(ReadOnlySpan<byte> head)
+    {
+        // The first page's header takes 27 bytes and one for each of its segments, after which its first packet begins.
+        if (head.Length < 27 || !head.StartsWith("OggS"u8))
+            return true;
+        var packet = 27 + head[26];
+        return head.Length < packet + 7 || head.Slice(packet, 7).SequenceEqual("\u0001vorbis"u8);
     }
 
     private static float Sample(ReadOnlySpan<byte> bytes, int coding) => (coding, bytes.Length) switch
@@ -59,14 +79,14 @@ internal static class SoundFiles
         _ => throw new InvalidDataException("The samples are compressed."),
     };
 
-    private static ReadOnlySpan<byte> Chunk(byte[] file, ReadOnlySpan<byte> id)
+    private static Range Chunk(byte[] file, ReadOnlySpan<byte> id)
     {
         for (var start = 20; start <= file.Length;)
         {
             // A writer that streams cannot know the length, and claims more than there is.
             var length = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(start - 4)), file.Length - start);
             if (file.AsSpan(start - 8, 4).SequenceEqual(id))
-                return file.AsSpan(start, length);
+                return start..(start + length);
             start += length + (length % 2) + 8;
         }
 
@@ -76,7 +96,28 @@ internal static class SoundFiles
     private static SampleStream Mp3Stream(byte[] file)
     {
         var reader = new MpegFile(new MemoryStream(file));
-        return new SampleStream(reader.ReadSamples, frame => reader.Position = frame * reader.Channels * sizeof(float));
+        if (Mp3Frames.Of(file) is not { } frames)
+            return new SampleStream(reader.ReadSamples, frame => reader.Position = frame * reader.Channels * sizeof(float));
+        return new SampleStream(samples => reader.ReadSamples(samples), frame =>
+        {
+            reader.Dispose();
+            reader = frames.At(frame);
+        });
+    }
+
+    private static SampleStream WaveStream(byte[] file, int start, int count, int width, int coding, int channels)
+    {
+        var next = 0;
+        return new SampleStream(
+            samples =>
+            {
+                var got = Math.Min(samples.Length, count - next);
+                for (var i = 0; i < got; i++)
+                    samples[i] = Sample(file.AsSpan(start + ((next + i) * width), width), coding);
+                next += got;
+                return got;
+            },
+            frame => next = (int)Math.Clamp(frame * channels, 0, count));
     }
 
     private static SampleStream OggStream(byte[] file)

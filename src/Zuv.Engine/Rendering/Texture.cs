@@ -15,6 +15,7 @@ public sealed class Texture : IDestroyable
     private static readonly List<(WeakReference<Texture> Owner, SKImage Image)> OnCard = [];
 
     private byte[]? _encoded;
+    private string? _path;
     private byte[]? _pixels;
     private SKImage? _image;
     private bool _kept;
@@ -55,13 +56,18 @@ public sealed class Texture : IDestroyable
         get
         {
             _lastUse = Clock.Frame;
-            return IsDestroyed ? null : _image ??= _encoded is null ? BuildImage() : DecodeOwn(_encoded);
+            return IsDestroyed ? null : _image ??= HasFile ? DecodeOwn() : BuildImage();
         }
     }
 
     internal bool HoldsImage => _image is not null;
 
+    /// <summary>The length of the file that the texture keeps to decode its picture again from.</summary>
+    internal int FileLength => _encoded?.Length ?? 0;
+
     private static Reduction ScreenCover => new(0, Display.Width, Display.Height);
+
+    private bool HasFile => _encoded is not null || _path is not null;
 
     private int RowBytes => Width * 4;
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -88,39 +94,58 @@ public sealed class Texture : IDestroyable
     public static Texture? DecodeToCover(byte[]? file, int width, int height) => Decode(file, new Reduction(0, width, height));
 
     /// <summary>
-    /// As <see cref="DecodeForScreen"/>, but reads only the picture's size: it is decoded when first drawn or read, as one
-    /// is again after a release. For pictures that a screen holds and seldom shows.
+    /// As <see cref="DecodeToCover"/>, or <see cref="DecodeForScreen"/> for no size, for a file on disk, which is read as it
+    /// is decoded: a large photo is never held whole.
     /// </summary>
-    public static Texture? DecodeLater(byte[]? file)
+    public static Texture? ReadToCover(string path, int width = 0, int height = 0)
     {
-        if (file is not { Length: > 0 })
-            return null;
-        var reduction = ScreenCover;
-        return PictureFile.SizeOf(file, reduction) is var (width, height)
-            ? new Texture(width, height) { _encoded = file, _reduction = reduction, _fullSize = PictureFile.SizeOf(file, default) }
+        var reduction = width > 0 && height > 0 ? new Reduction(0, width, height) : ScreenCover;
+        return PictureFile.Decode(path, reduction) is { } decoded
+            ? Made(decoded, reduction, decoded.Reduced is null ? File.ReadAllBytes(path) : null, PictureFile.SizeOf(path, default))
             : null;
     }
 
-    private static Texture? Decode(byte[]? file, Reduction reduction)
+    /// <summary>
+    /// As <see cref="ReadToCover"/> for the screen, but reads only the picture's size: it is decoded when first drawn or
+    /// read, as one is again after a release. For pictures that a screen holds and seldom shows.
+    /// </summary>
+    public static Texture? ReadLater(string path)
     {
-        if (file is not { Length: > 0 } || PictureFile.Decode(file, reduction) is not { } decoded)
-            return null;
+        var reduction = ScreenCover;
+        return PictureFile.SizeOf(path, reduction) is var (width, height)
+            ? new Texture(width, height) { _path = path, _reduction = reduction, _fullSize = PictureFile.SizeOf(path, default) }
+            : null;
+    }
 
-        // A reduced picture keeps a file of its own size, to be decoded from again after a release, not the original.
+    private static Texture? Decode(byte[]? file, Reduction reduction) =>
+        file is { Length: > 0 } && PictureFile.Decode(file, reduction) is { } decoded
+            ? Made(decoded, reduction, file, reduction == default ? null : PictureFile.SizeOf(file, default))
+            : null;
+
+    /// <summary>A reduced picture keeps a file of its own size, to be decoded from again after a release, not the original.</summary>
+    private static Texture Made(
+        (SKImage Image, byte[]? Reduced, bool Cut) decoded, Reduction reduction, byte[]? original, (int Width, int Height)? full)
+    {
         var (image, kept, cut) = decoded;
-        var texture = new Texture(image.Width, image.Height) { _image = image, _encoded = kept ?? file };
+        var texture = new Texture(image.Width, image.Height) { _image = image, _encoded = kept ?? original, _fullSize = full };
         texture._reduction = kept is null ? reduction : default;
-        texture._fullSize = reduction == default ? null : PictureFile.SizeOf(file, default);
         texture.TellIfCut(cut);
         return texture;
     }
 
-    private SKImage? DecodeOwn(byte[] file)
+    private SKImage? DecodeOwn()
     {
-        var decoded = PictureFile.Decode(file, _reduction);
+        var decoded = FromFile();
+
+        // A picture that waited as a file on disk keeps a reduced copy of it once decoded, as one decoded at once does.
+        if (decoded?.Reduced is { } kept)
+            (_encoded, _path, _reduction) = (kept, null, default);
         TellIfCut(decoded?.Cut == true);
         return decoded?.Image;
     }
+
+    private (SKImage Image, byte[]? Reduced, bool Cut)? FromFile() =>
+        _encoded is { } file ? PictureFile.Decode(file, _reduction) : _path is { } path ? PictureFile.Decode(path, _reduction) : null;
 
     private void TellIfCut(bool cut)
     {
@@ -150,10 +175,10 @@ public sealed class Texture : IDestroyable
     {
         foreach (var (texture, _) in Known)
         {
-            if (Clock.Frame - texture._lastUse <= 1 || texture._kept || texture is { _encoded: null, _pixels: null })
+            if (Clock.Frame - texture._lastUse <= 1 || texture._kept || texture is { HasFile: false, _pixels: null })
                 continue;
             texture.DropImage();
-            if (texture._encoded is not null)
+            if (texture.HasFile)
                 texture._pixels = null;
         }
 
@@ -189,7 +214,7 @@ public sealed class Texture : IDestroyable
                 DropImage();
         }
 
-        if (Image is { IsTextureBacked: false } raster && _encoded is not null && (_kept || !_reducedOnce)
+        if (Image is { IsTextureBacked: false } raster && HasFile && (_kept || !_reducedOnce)
             && raster.ToTextureImage(card, _kept, false) is { } moved)
         {
             raster.Dispose();
@@ -316,7 +341,7 @@ public sealed class Texture : IDestroyable
 
     private byte[] ReadPixels()
     {
-        if (_encoded is null && _image is null)
+        if (!HasFile && _image is null)
             return new byte[RowBytes * Height];
         using var source = ImageInMemory();
         return ReadPixels(source.Image);
@@ -324,7 +349,7 @@ public sealed class Texture : IDestroyable
 
     /// <summary>The picture in memory: one that lives on the graphics card is decoded again from its file for the while.</summary>
     private Readable ImageInMemory() =>
-        _image is { IsTextureBacked: true } && _encoded is { } file && PictureFile.Decode(file, _reduction)?.Image is { } decoded
+        _image is { IsTextureBacked: true } && FromFile()?.Image is { } decoded
             ? new Readable(decoded, Owned: true)
             : new Readable(RequireImage(), Owned: false);
 
@@ -345,8 +370,7 @@ public sealed class Texture : IDestroyable
 
     private void Changed()
     {
-        _encoded = null;
-        _fullSize = null;
+        (_encoded, _path, _fullSize) = (null, null, null);
         Version++;
         DropImage();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Zuv.Tests;
@@ -83,17 +84,27 @@ public sealed class AudioTests : EngineTest
         Assert.InRange(ogg.Samples.Max(), 0.05f, 1);
     }
 
-    [Fact]
-    public void ALongSoundPlaysFromItsFile_AsItWouldDecodedWhole_AfterASeekAndALoopToo()
+    [Theory]
+    [InlineData("owl.ogg")]
+    [InlineData("stereo.wav")]
+    [InlineData("stereo.mp3", "-m", "j")]
+    [InlineData("mono.mp3", "-m", "m", "-V", "4", "--resample", "22.05")]
+    [InlineData("untagged.mp3", "-m", "j", "-t")]
+    public void ALongSoundPlaysFromItsFile_AsItWouldDecodedWhole_AfterASeekAndALoopToo(string name, params string[] encoding)
     {
-        var file = File.ReadAllBytes(Path.Combine(SourceFolder(), "../../../samples/media/sounds/owl.ogg"));
-        var whole = AudioClip.Decode(file, "owl")!;
+        var file = name switch
+        {
+            "owl.ogg" => File.ReadAllBytes(Path.Combine(SourceFolder(), "../../../samples/media/sounds/owl.ogg")),
+            "stereo.wav" => Wave(Birdsong(4)),
+            _ => Mp3(Birdsong(4), encoding),
+        };
+        var whole = AudioClip.Decode(file, name)!;
         var kept = SoundFiles.LongestDecoded;
         SoundFiles.LongestDecoded = TimeSpan.FromSeconds(whole.Length / 2);
         AudioClip streamed;
         try
         {
-            streamed = AudioClip.Decode(file, "owl")!;
+            streamed = AudioClip.Decode(file, name)!;
         }
         finally
         {
@@ -103,6 +114,20 @@ public sealed class AudioTests : EngineTest
         Assert.Equal((0, whole.Frames, whole.SampleRate), (streamed.Samples.Length, streamed.Frames, streamed.SampleRate));
         Assert.Equal(Played(whole, 0, loop: false), Played(streamed, 0, loop: false));
         Assert.Equal(Played(whole, whole.Length * 0.6f, loop: true), Played(streamed, whole.Length * 0.6f, loop: true));
+    }
+
+    [Fact]
+    public void AnOggStreamOfOpusIsToldApartFromVorbis()
+    {
+        // The first page of a stream, with one segment, which its first packet begins.
+        byte[] Page(ReadOnlySpan<byte> packet) => [.. "OggS"u8, .. new byte[22], 1, (byte)packet.Length, .. packet];
+        var opus = Path.Combine(DataFolder, "voice.ogg");
+        File.WriteAllBytes(opus, Page("OpusHead\u0001\u0002"u8));
+
+        Assert.False(AudioClip.MayDecode(opus));
+        Assert.True(AudioClip.MayDecode(Path.Combine(SourceFolder(), "../../../samples/media/sounds/owl.ogg")));
+        Assert.True(AudioClip.MayDecode(Path.Combine(DataFolder, "not-yet.ogg")));
+        Assert.Null(AudioClip.Decode(File.ReadAllBytes(opus)));
     }
 
     [Theory]
@@ -121,6 +146,43 @@ public sealed class AudioTests : EngineTest
     }
 
     private static string SourceFolder([CallerFilePath] string file = "") => Path.GetDirectoryName(file)!;
+
+    /// <summary>Stereo 16-bit samples at 44.1 kHz of that many seconds: calls that wander in pitch and between the ears.</summary>
+    private static short[] Birdsong(int seconds)
+    {
+        var samples = new short[seconds * 44100 * 2];
+        var phase = 0.0;
+        for (var frame = 0; frame < samples.Length / 2; frame++)
+        {
+            var time = frame / 44100.0;
+            phase += Math.Tau * (1500 + (700 * Math.Sin(time * 7))) / 44100;
+            var (call, pan) = (Math.Sin(phase) * Math.Max(0, Math.Sin(time * 5)), 0.5 + (0.4 * Math.Sin(time)));
+            (samples[frame * 2], samples[(frame * 2) + 1]) = ((short)(call * (1 - pan) * 20000), (short)(call * pan * 20000));
+        }
+
+        return samples;
+    }
+
+    private static byte[] Wave(short[] stereo)
+    {
+        var data = System.Runtime.InteropServices.MemoryMarshal.AsBytes(stereo.AsSpan()).ToArray();
+        byte[] format = [16, 0, 0, 0, 1, 0, 2, 0, 0x44, 0xAC, 0, 0, 0x10, 0xB1, 2, 0, 4, 0, 16, 0];
+        return [.. "RIFF\0\0\0\0WAVEfmt "u8, .. format, .. "data"u8, .. BitConverter.GetBytes(data.Length), .. data];
+    }
+
+    /// <summary>The samples encoded by Debian's lame, with those options.</summary>
+    private byte[] Mp3(short[] stereo, string[] options)
+    {
+        var (raw, mp3) = (Path.Combine(DataFolder, "sound.raw"), Path.Combine(DataFolder, "sound.mp3"));
+        File.WriteAllBytes(raw, System.Runtime.InteropServices.MemoryMarshal.AsBytes(stereo.AsSpan()).ToArray());
+        string[] arguments = ["--quiet", "-r", "-s", "44.1", "--bitwidth", "16", "--signed", "--little-endian", .. options, raw, mp3];
+        using var lame = Process.Start(new ProcessStartInfo("lame", arguments) { RedirectStandardError = true })
+            ?? throw new InvalidOperationException("The tests need lame: apt-get install lame");
+        var told = lame.StandardError.ReadToEnd();
+        lame.WaitForExit();
+        Assert.True(lame.ExitCode == 0, told);
+        return File.ReadAllBytes(mp3);
+    }
 
     private static AudioClip Level(float level) => new("level", [.. Enumerable.Repeat(level, 8000)], 8000);
 

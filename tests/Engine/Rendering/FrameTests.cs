@@ -32,8 +32,8 @@ public class FrameTests : CanvasTest
     [Fact]
     public void A_picture_decoded_later_knows_its_size_holds_nothing_and_draws_once_shown()
     {
-        Assert.Null(Texture.DecodeLater([1, 2, 3]));
-        var texture = Texture.DecodeLater(RedUnderBlue.EncodePng())!;
+        Assert.Null(Texture.ReadLater(Saved([1, 2, 3])));
+        var texture = Texture.ReadLater(Saved(RedUnderBlue.EncodePng()))!;
         Assert.Equal((1, 2, false), (texture.Width, texture.Height, texture.HoldsImage));
 
         Put(Screen, new(0, 0, 200, 200), new Picture { Texture = texture });
@@ -63,7 +63,7 @@ public class FrameTests : CanvasTest
         _ = PixelAt(0, 0);
         Assert.Equal(1, Told());
 
-        var later = Texture.DecodeLater(cut)!;
+        var later = Texture.ReadLater(Saved(cut))!;
         Assert.Equal(1, Told());
         Put(Screen, new(0, 0, 64, 64), new Picture { Texture = later });
         _ = PixelAt(0, 0);
@@ -131,11 +131,86 @@ public class FrameTests : CanvasTest
         Assert.Equal((200, 100), (texture.Width, texture.Height));
         Assert.True(IsNear(Red, texture.GetPixel(5, 50)) && IsNear(Blue, texture.GetPixel(195, 50)));
 
-        var later = Texture.DecodeLater(file)!;
-        var cover = Math.Max((float)Display.Width / 4000, (float)Display.Height / 2000);
-        Assert.Equal(((int)MathF.Round(4000 * cover), (int)MathF.Round(2000 * cover)), (later.Width, later.Height));
+        // The screen is 540 x 960, which it covers at 1920 x 960.
+        var later = Texture.ReadLater(Saved(file))!;
+        Assert.Equal((1920, 960), (later.Width, later.Height));
         Put(Screen, new(0, 0, 200, 100), new Picture { Texture = later });
         Assert.Equal((later.Width, later.Height), (later.Image!.Width, later.Image.Height));
+    }
+
+    [Theory]
+    [InlineData(SKColorType.Rgba8888, SKAlphaType.Unpremul, false)]
+    [InlineData(SKColorType.Rgba16161616, SKAlphaType.Opaque, false)]
+    [InlineData(SKColorType.Gray8, SKAlphaType.Opaque, false)]
+    [InlineData(SKColorType.Rgba16161616, SKAlphaType.Opaque, true)]
+    public void A_large_png_is_reduced_as_its_rows_are_read_and_keeps_a_small_file_of_itself(
+        SKColorType kind, SKAlphaType alpha, bool cutShort)
+    {
+        // Blocks of 8 x 8 pixels, each of its own colour and grain, and of its own alpha where there is one.
+        var random = new Random(3);
+        using var drawn = new SKBitmap(96, 64, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 96; x++)
+            {
+                var block = new Random((x / 8) + (y / 8 * 12));
+                byte Grain(int level) => (byte)Math.Clamp(level + random.Next(-20, 21), 0, 255);
+                var (r, g, b, a) = (block.Next(30, 226), block.Next(30, 226), block.Next(30, 226), block.Next(128, 256));
+                drawn.SetPixel(x, y, new SKColor(Grain(r), Grain(g), Grain(b), alpha == SKAlphaType.Opaque ? (byte)255 : (byte)a));
+            }
+        }
+
+        using var converted = new SKBitmap(96, 64, kind, alpha);
+        Assert.True(drawn.CopyTo(converted, kind));
+        using var data = converted.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6))!;
+        var file = data.ToArray();
+        using var whole = SKBitmap.Decode(file).Copy(SKColorType.Rgba8888);
+        if (cutShort)
+            file = file[..(file.Length / 2)];
+
+        var texture = Texture.DecodeToCover(file, 12, 8)!;
+        Assert.Equal((12, 8), (texture.Width, texture.Height));
+        Assert.True(texture.FileLength < file.Length / 4, $"{texture.FileLength} of {file.Length}");
+        for (var pass = 0; pass < 2; pass++)
+        {
+            // The blocks in the upper half come whole from a file cut short in the middle.
+            for (var y = 0; y < (cutShort ? 4 : 8); y++)
+            {
+                for (var x = 0; x < 12; x++)
+                {
+                    var mean = Enumerable.Range(0, 64).Select(i => whole.GetPixel((x * 8) + (i % 8), (y * 8) + (i / 8))).ToList();
+                    var shown = texture.GetPixel(x, 7 - y);
+                    Assert.True(IsNear(Mean(mean), shown, 2), $"({x}, {y}): {shown} against {Mean(mean)}");
+                }
+            }
+
+            Step(2);
+            Texture.ReleaseUnused();
+        }
+
+        Assert.Equal(cutShort ? 1 : 0, Logged.Count(line => line.Contains("cut short")));
+    }
+
+    [Fact]
+    public void The_game_thread_decodes_what_it_draws_while_a_worker_decodes_a_photo()
+    {
+        var later = Texture.ReadLater(Saved(RedUnderBlue.EncodePng()))!;
+        Assert.True(PictureFile.OneAtATime.Wait(0));
+        var freed = 0;
+        void Free()
+        {
+            if (Interlocked.Exchange(ref freed, 1) == 0)
+                PictureFile.OneAtATime.Release();
+        }
+
+        // A worker's photo that would hold the game for ten seconds.
+        using var worker = new Timer(_ => Free(), null, 10_000, Timeout.Infinite);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var pixel = later.GetPixel(0, 0);
+        Free();
+
+        Assert.Equal(Red, pixel);
+        Assert.True(watch.Elapsed.TotalSeconds < 5, $"{watch.Elapsed}");
     }
 
     [Fact]
@@ -444,8 +519,25 @@ public class FrameTests : CanvasTest
         Assert.Equal(MathF.Abs(others.Item1), MathF.Abs(others.Item2));
     }
 
+    /// <summary>A file of those bytes, of a name of its own.</summary>
+    private string Saved(byte[] file)
+    {
+        var path = Path.Combine(DataFolder, $"{Guid.NewGuid():N}.picture");
+        File.WriteAllBytes(path, file);
+        return path;
+    }
+
     private static bool IsNear(Color expected, Color actual) =>
         MathF.Abs(expected.R - actual.R) + MathF.Abs(expected.G - actual.G) + MathF.Abs(expected.B - actual.B) < 0.3f;
+
+    /// <summary>Whether each channel, alpha too, is within that many levels of 255.</summary>
+    private static bool IsNear(Color expected, Color actual, int levels) =>
+        new[] { expected.R - actual.R, expected.G - actual.G, expected.B - actual.B, expected.A - actual.A }
+            .All(difference => MathF.Abs(difference) * 255 <= levels + 0.01f);
+
+    private static Color Mean(List<SKColor> colours) => Color.FromBytes(
+        (byte)Math.Round(colours.Average(c => c.Red)), (byte)Math.Round(colours.Average(c => c.Green)),
+        (byte)Math.Round(colours.Average(c => c.Blue)), (byte)Math.Round(colours.Average(c => c.Alpha)));
 
     /// <summary>A JPEG of red beside blue, whose EXIF orientation says how the camera was held.</summary>
     private static byte[] Photo(int width, int height, int orientation)

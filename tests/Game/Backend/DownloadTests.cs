@@ -40,11 +40,9 @@ public sealed class DownloadTests : BackendTest
     [Fact]
     public void A_picture_is_reduced_to_cover_the_screen_or_what_it_is_asked_to_cover()
     {
-        // The samples' map picture is 1120 x 1600.
+        // The samples' map picture is 1120 x 1600, which covers the screen of 540 x 960 at 672 x 960.
         var map = new Image { Key = "maps/trail.jpg" };
-        var cover = Math.Min(1, Math.Max(Display.Width / 1120f, Display.Height / 1600f));
-        var screen = Finish(Media.FetchAssetAsTexture(map));
-        Assert.Equal(((int)MathF.Round(1120 * cover), (int)MathF.Round(1600 * cover)), (screen.Width, screen.Height));
+        Assert.Equal((672, 960), Size(Finish(Media.FetchAssetAsTexture(map))));
         Assert.Equal((105, 150), Size(Finish(Media.FetchAssetAsTexture(map, new Vector2(100, 150)))));
     }
 

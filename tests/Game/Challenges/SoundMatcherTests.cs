@@ -5,11 +5,17 @@ public sealed class SoundMatcherTests : ChallengeScreenTest
     [Fact]
     public void Unplayable_files_are_listed_and_two_wrong_answers_leave_one_point()
     {
-        var challenge = Prepare(Sounds(("owl.ogg", true), ("bark.wav", false), ("bark", false), ("chickadee.OGG", false)));
+        var challenge = Prepare(Sounds(("owl.ogg", true), ("bark.wav", false), ("bark", false), ("chickadee.OGG", false), ("voice.ogg", false)));
+
+        // An Ogg file of Opus, which no decoder here reads: its first page begins with Opus's header.
+        File.WriteAllBytes(Path.Combine(DataFolder, "sounds", "voice.ogg"), [.. "OggS"u8, .. new byte[22], 1, 10, .. "OpusHead"u8, 1, 2]);
         var screen = OpenScreen<UI_SoundMatcher_Challenge>(challenge);
         StepUntil(() => screen.audioClips.Count(clip => clip is not null) == 2);
 
-        Assert.Contains("These sounds cannot be played:\nbark.wav\nbark\n", Texts);
+        var message = Texts.Single(text => text.StartsWith("These sounds cannot be played:", StringComparison.Ordinal));
+        Assert.Equal(["bark", "bark.wav", "voice.ogg"], message.Split('\n')[1..^1].Order());
+        Assert.Single(Logged, line => line.Contains("voice.ogg", StringComparison.Ordinal));
+        Assert.Equal(2, screen.audioList.Count);
         Tap("OK");
         Assert.Equal("Sound 1", screen.audioText!.Text);
         var right = screen.correctAudioIndices.Single();

@@ -5,8 +5,8 @@ namespace Zuv.Bench;
 
 /// <summary>
 /// The resident memory at its highest, from the process's start, over a mission whose media are what authors upload:
-/// 12-megapixel photos for its list picture, its map, its dialogs and a picture 50/50, and a sound matcher with a
-/// three-minute stereo MP3 and Ogg. The media are made before the app's process starts, so that they do not count.
+/// a 12-megapixel JPEG photo for its list picture, and 24-megapixel 16-bit PNG photos for its map, its dialogs and a picture
+/// 50/50, and a sound matcher with a three-minute stereo MP3 and Ogg. The media are made before the app's process starts, so that they do not count.
 /// </summary>
 internal sealed class MediaMission : Scenario
 {
@@ -52,11 +52,11 @@ internal sealed class MediaMission : Scenario
         sleep 1
         """;
 
-    /// <summary>Each photo's key, under the folder bench/ of the media, and its size.</summary>
-    private static readonly (string Name, int Width, int Height)[] Photos =
+    /// <summary>Each photo's file, under the folder bench/ of the media, and its size.</summary>
+    private static readonly (string File, int Width, int Height)[] Photos =
     [
-        ("walk", 4000, 3000), ("map", 2928, 4100), ("maple-leaf", 4000, 3000), ("oak-leaf", 3000, 4000),
-        ("acorn", 4000, 3000), ("pine-cone", 4000, 3000), ("owl", 3000, 4000),
+        ("walk.jpg", 4000, 3000), ("map.png", 4000, 6000), ("maple-leaf.png", 6000, 4000), ("oak-leaf.png", 4000, 6000),
+        ("acorn.png", 6000, 4000), ("pine-cone.png", 6000, 4000), ("owl.png", 4000, 6000),
     ];
 
     private ResidentPeak? _peak;
@@ -72,7 +72,7 @@ internal sealed class MediaMission : Scenario
         Parallel.Invoke(
         [
             .. Photos.Select((photo, seed) => (Action)(() =>
-                MediaFiles.WritePhoto(Path.Combine(media, photo.Name + ".jpg"), photo.Width, photo.Height, seed))),
+                MediaFiles.WritePhoto(Path.Combine(media, photo.File), photo.Width, photo.Height, seed))),
             () => MediaFiles.WriteRecording(Path.Combine(media, "owl.mp3"), RecordingSeconds, 1),
             () => MediaFiles.WriteRecording(Path.Combine(media, "chickadee.ogg"), RecordingSeconds, 2),
         ]);
@@ -93,7 +93,7 @@ internal sealed class MediaMission : Scenario
         var mission = JsonNode.Parse(File.ReadAllText(Path.Combine(SampleFolder.Samples, "missions", "1.json")))!;
         var kept = mission["challenges"]!.AsArray().Where(each => (int)each!["id"]! is 102 or 107).Select(each => each!.DeepClone());
         mission["challenges"] = new JsonArray([.. kept]);
-        mission["mapImage"] = new JsonObject { ["key"] = "bench/map.jpg" };
+        mission["mapImage"] = new JsonObject { ["key"] = "bench/map.png" };
         Repoint(mission);
         var sounds = mission["challenges"]![1]!["soundMatcher"]!["answers"]!.AsArray();
         sounds[0]!["media"]!["key"] = "bench/owl.mp3";
@@ -114,7 +114,7 @@ internal sealed class MediaMission : Scenario
             .. fiftyFifty["imageFiftyFifty"]!["choices"]!.AsArray().SelectMany(choice => (JsonNode[])[choice!["correctImage"]!, choice["incorrectImage"]!]),
         ];
         foreach (var picture in pictures)
-            picture["key"] = $"bench/{Path.GetFileNameWithoutExtension(picture["key"]!.GetValue<string>())}.jpg";
+            picture["key"] = $"bench/{Path.GetFileName(picture["key"]!.GetValue<string>())}";
     }
 
     private sealed class Removing(string folder) : IDisposable

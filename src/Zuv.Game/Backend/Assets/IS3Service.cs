@@ -29,6 +29,9 @@ public interface IS3Service : IService
 
     Task<byte[]?> DownloadFileAsync(Image? image, bool saveLocally = true, bool overwrite = false);
 
+    /// <summary>Streams the object into its file, unless it is there already. Gives the path, or null when that failed.</summary>
+    Task<string?> DownloadFileToPathAsync(string objectKey, bool overwrite);
+
     /// <summary>
     /// Fetches what is not cached yet, all at once. Gives the path of each file written, and null for each failure.
     /// </summary>

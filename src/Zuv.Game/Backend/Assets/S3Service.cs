@@ -46,19 +46,15 @@ public sealed class S3Service : IS3Service, IDisposable
     }
 
     /// <summary>
-    /// The picture is decoded on a worker, since a large one would hold up a frame; one at hand is read there too, as a
-    /// screen may ask for many at once.
+    /// The picture is decoded on a worker, since a large one would hold up a frame, from its file, which is read as it is
+    /// decoded: a screen may ask for many large photos at once. One that is not at hand is fetched into its file first.
     /// </summary>
     public async Task<Texture> FetchAssetAsTexture(Image? imageData, Vector2 covering = default)
     {
-        if (AssetExists(imageData?.Key))
-        {
-            var path = GetLocalPath(imageData!.Key);
-            return await Task.Run(() => PictureDecoder.Decode(File.ReadAllBytes(path), covering));
-        }
-
-        var file = await DownloadFileAsync(imageData) ?? throw new IOException($"The picture '{imageData?.Key}' could not be fetched.");
-        return await Task.Run(() => PictureDecoder.Decode(file, covering));
+        var path = AssetExists(imageData?.Key) ? GetLocalPath(imageData!.Key) : await DownloadFileToPathAsync(imageData?.Key ?? "", false);
+        return path is not null
+            ? await Task.Run(() => PictureDecoder.Decode(path, covering))
+            : throw new IOException($"The picture '{imageData?.Key}' could not be fetched.");
     }
 
     public async Task<Sprite> LoadAssetAsSprite(Image? imageData) => new(await FetchAssetAsTexture(imageData));

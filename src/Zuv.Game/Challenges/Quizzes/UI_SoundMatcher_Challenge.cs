@@ -190,7 +190,8 @@ public sealed class UI_SoundMatcher_Challenge : UI_Challenge
         foreach (var answer in shuffled)
         {
             var name = answer.Media?.Filename ?? Path.GetFileName(answer.Media?.Key) ?? "";
-            if (answer.Media is not { } media || !audioFileTypes.Contains(Path.GetExtension(name).ToLowerInvariant()))
+            if (answer.Media is not { } media || !audioFileTypes.Contains(Path.GetExtension(name).ToLowerInvariant())
+                || !MayPlay(media, name))
             {
                 isThereInvalidAudioFile = true;
                 invalidAudioFileNames += name + "\n";
@@ -206,6 +207,15 @@ public sealed class UI_SoundMatcher_Challenge : UI_Challenge
 
         if (isThereInvalidAudioFile)
             ShowUnplayable();
+    }
+
+    /// <summary>An Ogg file may hold a kind of sound that cannot be played, such as Opus, which is then listed with the others.</summary>
+    private bool MayPlay(Media media, string name)
+    {
+        if (AudioClip.MayDecode(_s3Service.GetLocalPath(media)))
+            return true;
+        Log.Warning($"The sound '{name}' is not of a kind that can be played.");
+        return false;
     }
 
     private void ClipLoaded(Media media, int position, AudioClip? clip, bool loaded)

@@ -69,8 +69,9 @@ public sealed class AttributionView : Component
         try
         {
             // The credits are built with the map and seldom read: their pictures wait as files until they are shown.
-            var file = await _s3Service.DownloadFileAsync(image) ?? throw new IOException($"The picture '{image.Key}' could not be fetched.");
-            var picture = await Task.Run(() => Texture.DecodeLater(file)) ?? throw new InvalidDataException("The file is not a picture.");
+            var file = await _s3Service.DownloadFileToPathAsync(image.Key ?? "", false)
+                ?? throw new IOException($"The picture '{image.Key}' could not be fetched.");
+            var picture = await Task.Run(() => Texture.ReadLater(file)) ?? throw new InvalidDataException("The file is not a picture.");
             if (Image is null || !Object.Exists())
                 return;
             (Image.Texture, Image.Color) = (picture, Color.White);

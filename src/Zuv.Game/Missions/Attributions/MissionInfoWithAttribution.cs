@@ -87,9 +87,7 @@ public class MissionInfoWithAttribution : Component
             try
             {
                 // Decoded on a worker: the map opens in the same frame, and the credits can come in a later one.
-                var bytes = await _s3Service.DownloadFileAsync(thumbnail.Key, true, false);
-                if (bytes is null || await Task.Run(() => Texture.DecodeForScreen(bytes)) is not { } picture)
-                    throw new InvalidDataException("The thumbnail is not a picture.");
+                var picture = await _s3Service.FetchAssetAsTexture(thumbnail);
                 if (Thumbnail is not null)
                     (Thumbnail.Texture, Thumbnail.Color, Thumbnail.Rect.Pivot) = (picture, Color.White, new Vector2(0.5f));
             }

@@ -170,12 +170,8 @@ public sealed class MissionListItemPresenter : Component
             var splash = loadingScreen?.Child("Panel/SplashImage")?.Get<Picture>();
             if (splash is null || mission.LoadingImage is not { } image)
                 return;
-            var bytes = await _s3Service.DownloadFileAsync(image.Key, true, false);
-
             // Decoding the picture takes most of a frame, and the frame of the tap on Play already starts the next screen.
-            if (bytes is null || await Task.Run(() => Texture.DecodeForScreen(bytes)) is not { } picture)
-                return;
-            splash.Texture = picture;
+            splash.Texture = await _s3Service.FetchAssetAsTexture(image);
             splash.Rect.Pivot = new Vector2(0.5f);
             UIAnimator.Switch(loadingScreen, true);
         }
