@@ -65,7 +65,9 @@ internal static class PictureFile
         (width, height) = Upright(new SKSizeI(width, height), origin);
         var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var first = codec.GetScaledDimensions((float)width / codec.Info.Width);
-        var binned = codec.EncodedFormat == SKEncodedImageFormat.Png ? Binned(file, width, height, alpha) : null;
+        // Rows are read one by one only where that halves the picture at least, so that a strip of a picture costs no more.
+        var halves = codec.Info.Width >= 2 * width && codec.Info.Height >= 2 * height;
+        var binned = codec.EncodedFormat == SKEncodedImageFormat.Png && halves ? Binned(file, width, height, alpha) : null;
         using var bitmap = binned?.Picture ?? new SKBitmap(first.Width, first.Height, SKColorType.Rgba8888, alpha);
         var cut = binned?.Cut ?? false;
         if (binned is null)
