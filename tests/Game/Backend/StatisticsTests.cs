@@ -85,7 +85,7 @@ public sealed class StatisticsTests : BackendTest
     }
 
     [Fact]
-    public void Overlapping_sends_replay_the_queue_once_and_drop_a_lost_photo()
+    public void Overlapping_sends_replay_the_queue_once_and_drop_a_lost_or_damaged_photo()
     {
         var transport = Resolve<IStatsNetworkService>();
         var mission =
@@ -94,8 +94,9 @@ public sealed class StatisticsTests : BackendTest
         Finish(transport.PostWithLocalFallback("async/createMission", null, mission.ToJson()));
         Assert.Equal($"Mission_{mission.id}_async/createMission", Assert.Single(Database.GetLocalStats()).Id);
         var lost = new MissionChallengeModel { challenge = new() { id = Guid.NewGuid() } };
-        Database.SaveLocalStat(
-            new() { Id = "A", StatsModel = lost, StatType = StatType.ImageResponse, RequestPath = "async/createImage" });
+        foreach (var (id, play) in new[] { ("A", lost), ("B", null), ("C", new MissionChallengeModel()) })
+            Database.SaveLocalStat(
+                new() { Id = id, StatsModel = play, StatType = StatType.ImageResponse, RequestPath = "async/createImage" });
 
         Phone.Connectivity.Mode = NetworkMode.On;
         Task Send() => transport.PostWithLocalFallback("mission/update", null, mission.ToJson());

@@ -56,9 +56,10 @@ public sealed partial class StatsNetworkService
 
     private async Task ReplayImage(LocalStatModel queued)
     {
-        var play = (MissionChallengeModel)queued.StatsModel!;
-        var photoPath = QueuedPhotoPath(play);
-        if (!File.Exists(photoPath))
+        // A record without its play, as a damaged database may give, names no photo either.
+        var play = queued.StatsModel as MissionChallengeModel;
+        var photoPath = play?.challenge is null ? null : QueuedPhotoPath(play);
+        if (play is null || !File.Exists(photoPath))
         {
             Log.Warning($"The photo of the queued upload {queued.Id} is gone; the upload is dropped.");
             _persistanceService.RemoveLocalStat(queued);
