@@ -265,7 +265,11 @@ public sealed class StatisticsTests : BackendTest
         if (heldTooLong)
         {
             // The restore does not wait for ever: it asks what the server has, and asks again at the next start.
-            StepUntil(() => Fetched(fetches));
+            StepUntil(() =>
+            {
+                StepSeconds(1);
+                return Fetched(fetches);
+            });
             fetches++;
         }
 

@@ -8,7 +8,8 @@ public sealed partial class StatsService
     private const string StateUpdated = "Challenge State Updated";
     private const string ManuallyUpdated = "Challenge State Manually Updated";
     private const string RestorePending = "PROGRESS_RESTORE_PENDING";
-    private const float UploadWaitSeconds = 15;
+    // As long as a queue that meets failures may pause between its tries.
+    private const float UploadWaitSeconds = 60;
     private const float UploadPollSeconds = 0.25f;
 
     [Initialize]
