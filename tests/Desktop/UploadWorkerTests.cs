@@ -54,7 +54,36 @@ public sealed class UploadWorkerTests : EngineTest
         Assert.Equal(["http://h/stats/async/createSession"], server.Asked);
     }
 
+    [Fact]
+    public void APageThatComesWithASuccessInAnswerToJsonIsNotTakenForDelivery()
+    {
+        var answers = new ConcurrentQueue<string>(["<html>{\"rubbish\": [", "{\"success\":true}"]);
+        var server = new Answering(answers);
+        using var worker = new UploadWorker(DataFolder, server, new SimulatedConnectivity());
+        worker.Enqueue(new Upload
+        {
+            WorkerName = Name,
+            Method = "POST",
+            Url = "http://h/json",
+            Body = "{}",
+            Headers = ["Content-Type" + Upload.HeaderSeparator + "application/json"],
+        });
+
+        StepUntil(() => !worker.WorkInProgress(Name));
+        Assert.Equal((0, 1), (answers.Count, Lines("Upload 1 is tried again in 0.25 s: The answer is not from the server.")));
+    }
+
     private int Lines(string part) => Logged.Count(line => line.Contains(part, StringComparison.Ordinal));
+
+    /// <summary>Gives the answers in turn, each with a success.</summary>
+    private sealed class Answering(ConcurrentQueue<string> answers) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+            {
+                Content = new StringContent(answers.TryDequeue(out var answer) ? answer : ""),
+            });
+    }
 
     /// <summary>Refuses "refused" for good, and fails "flaky" twice before it takes it.</summary>
     private sealed class Server : HttpMessageHandler

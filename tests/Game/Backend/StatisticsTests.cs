@@ -246,6 +246,46 @@ public sealed class StatisticsTests : BackendTest
         Assert.Equal(fetches + 1, Served("/stats/async/profileMissionState").Count);
     }
 
+    /// <summary>
+    /// A sign-out empties the phone while its points may still be on their way: the server's answer to the sign-in that
+    /// follows lacks them until they have arrived, and a restore that took it as whole would lose them on this phone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Points_still_on_their_way_at_a_sign_in_come_back_once_they_have_arrived(bool heldTooLong)
+    {
+        StartWalk();
+        var flag = Path.Combine(DataFolder, "Connectivity.txt");
+        File.WriteAllText(flag, "1");
+        Win(Quiz, points: 2);
+        Auth.Logout();
+        var fetches = Served("/stats/async/profileMissionState").Count;
+        Finish(Auth.Login(Email, Password));
+        bool Fetched(int count) => Served("/stats/async/profileMissionState").Count > count && !Phone.Network.IsBusy;
+        if (heldTooLong)
+        {
+            // The restore does not wait for ever: it asks what the server has, and asks again at the next start.
+            StepUntil(() =>
+            {
+                StepSeconds(1);
+                return Fetched(fetches);
+            });
+            fetches++;
+        }
+
+        File.WriteAllText(flag, "0");
+        FinishUploads();
+        if (heldTooLong)
+        {
+            Restart();
+            Boot();
+        }
+
+        StepUntil(() => Fetched(fetches));
+        Assert.Equal(2, Database.GetTotalPointsEarned());
+    }
+
     [Fact]
     public void Query_values_are_escaped_and_absent_ones_left_out() => Assert.Equal(
         "/a?&b=x%20%26y&c=", StatsNetworkService.AssemblePath("a", new() { ["a"] = null, ["b"] = "x &y", ["c"] = "" }));

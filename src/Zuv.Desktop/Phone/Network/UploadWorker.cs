@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Zuv.Desktop.Phone;
 
@@ -78,7 +79,32 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
         _loop.Wait();
     }
 
-    private static bool IsFinal(WebReply reply) => reply.Succeeded || reply.Status is >= 400 and < 500 and not (408 or 429);
+    private static bool IsFinal(Upload upload, WebReply reply) =>
+        reply.Succeeded ? IsAnswerTo(upload, reply) : reply.Status is >= 400 and < 500 and not (408 or 429);
+
+    /// <summary>
+    /// A server that is sent JSON answers JSON: anything else that comes with a success, such as a page from something
+    /// in the way, is not taken for delivery, since the upload would be lost.
+    /// </summary>
+    private static bool IsAnswerTo(Upload upload, WebReply reply)
+    {
+        if (reply.Bytes.Length == 0 || !upload.Headers.Any(IsJsonContent))
+            return true;
+        try
+        {
+            using var answer = JsonDocument.Parse(reply.Bytes);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsJsonContent(string header) =>
+        header.Split(Upload.HeaderSeparator, 2) is [var name, var value]
+        && name.Equals("Content-Type", StringComparison.OrdinalIgnoreCase)
+        && value.Contains("json", StringComparison.OrdinalIgnoreCase);
 
     private static WebCall ToCall(Upload upload, string address) => new(new HttpMethod(upload.Method), address)
     {
@@ -166,10 +192,10 @@ public sealed class UploadWorker : IUploadWorker, IDisposable
         if (CallOf(entry, address) is not { } call)
             return;
         var reply = await Web.Exchange(call, _handler, _abort.Token);
-        if (!IsFinal(reply))
+        if (!IsFinal(upload, reply))
         {
             BackOff();
-            NoteRetry(entry, reply);
+            NoteRetry(entry, reply.Succeeded ? reply with { Error = "The answer is not from the server." } : reply);
             return;
         }
 

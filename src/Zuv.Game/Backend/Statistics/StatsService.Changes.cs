@@ -8,6 +8,9 @@ public sealed partial class StatsService
     private const string StateUpdated = "Challenge State Updated";
     private const string ManuallyUpdated = "Challenge State Manually Updated";
     private const string RestorePending = "PROGRESS_RESTORE_PENDING";
+    // As long as a queue that meets failures may pause between its tries.
+    private const float UploadWaitSeconds = 60;
+    private const float UploadPollSeconds = 0.25f;
 
     [Initialize]
     public void Init()
@@ -112,10 +115,12 @@ public sealed partial class StatsService
 
     /// <summary>
     /// Setting a profile wipes the phone's progress, so the fetch stays marked until it has come through, and is made
-    /// again at the next start: otherwise the profile's points would never come back to this phone.
+    /// again at the next start: otherwise the profile's points would never come back to this phone. The same holds for
+    /// an answer asked for while this phone's own plays were still on their way to the server, which lacks them.
     /// </summary>
     private async Task RestoreProgress(ProfileResponse profile, string? token)
     {
+        var delivered = await WhileCurrent(profile, PlaysDelivered());
         var challenges = await WhileCurrent(profile, Readable(FetchProfileChallengeState(profile.Id, token)));
         foreach (var state in challenges ?? [])
             _persistanceService.ManuallySetChallengeStateFromNetwork(state);
@@ -125,8 +130,22 @@ public sealed partial class StatsService
 
         // Without its mission, a played one would be missing from the player's list of missions and rewards.
         var restored = await RestorePlayedMissions(profile);
-        if (challenges is not null && missions is not null && restored)
+        if (delivered && challenges is not null && missions is not null && restored)
             Preferences.Delete(RestorePending);
+    }
+
+    /// <summary>Waits a while for the queued uploads to reach the server; false when some are still waiting.</summary>
+    private static async Task<bool> PlaysDelivered()
+    {
+        var uploads = Runtime.FindDevice<IUploadWorker>();
+        for (var waited = 0f; uploads?.WorkInProgress(StatsNetworkService.WORKER_NAME) == true; waited += UploadPollSeconds)
+        {
+            if (waited >= UploadWaitSeconds)
+                return false;
+            await Clock.Delay(UploadPollSeconds);
+        }
+
+        return true;
     }
 
     /// <summary>An answer that is not what was asked for counts as one that did not come, so the restore is made again.</summary>
