@@ -13,6 +13,9 @@ public sealed class ArGameRig
     private const float HintTop = 300;
     private const float HintWidth = 1080 - (3 * Gap.Medium) - Sizes.Tap - Gap.Medium;
 
+    /// <summary>Places an AR game's hint where it hides nothing that the game shows.</summary>
+    public static SceneObject HintPlace(SceneObject hint) => hint.Snug(HintWidth).At(Align.TopLeft, Gap.Medium, HintTop);
+
     public ArPlaneFinder Planes { get; } = new();
     public PlacementIndicator Reticle { get; } = new() { InteractableLayerMask = Layers.Mask(ArLayers.Interactable, ArLayers.Ar) };
     public PlaceARObject Placement { get; private set; } = null!;
@@ -61,8 +64,7 @@ public sealed class ArGameRig
         var go = PrimaryButton("Button/PLACE_PLAY_AREA", "check");
         GoButton = go.Require<Button>();
         var canvas = ScreenCanvas("AR Game Controls", Depth.Additive, Safe(
-            Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => Hint = label).Snug(HintWidth)
-                .At(Align.TopLeft, Gap.Medium, HintTop),
+            HintPlace(Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => Hint = label)),
             lost,
             Stack(go).Size(560, Sizes.Control).Animated(Motion.FromBottom).Into(out SceneObject goBox).At(Align.Bottom, 0, 150),
             grab,

@@ -54,8 +54,8 @@ public static class CatchScene
                 throws.At(Align.Bottom, 0, 60))
             .Fill().Animated(Motion.FromBottom).With(new UIAnimator());
         script.ThrowBox = hand.Require<UIAnimator>();
-        var hint = Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => script.Hint = label).Animated(Motion.Pop)
-            .With(new UIAnimator()).At(Align.Top, 0, 560);
+        var hint = ArGameRig.HintPlace(Toast("Message/AR_LOOK_DOWN").Named("Hint").Set<LocalizedLabel>(label => script.Hint = label)
+            .Animated(Motion.Pop).With(new UIAnimator()));
         script.HintBox = hint.Require<UIAnimator>();
         return ScreenCanvas("AR Catch Controls", Depth.Additive, Safe(
             hint,

@@ -166,6 +166,18 @@ public sealed class CatchGameTests : ChallengeScreenTest
         StepSeconds(2);
     }
 
+    [Fact]
+    public void The_aim_hint_stays_high_and_leaves_the_middle_to_what_flies_and_the_ring()
+    {
+        Play(Catch(910, [Bug], [Ball]));
+        Assert.Contains("Aim the ring, then swipe up or tap the arrow to throw.", Texts);
+
+        var hint = Canvas.ScreenArea(Stage.FindNamed("Hint")!.Rect);
+        var middle = new Rect(0, 0, Display.Width, Display.Height * 0.7f);
+        Assert.False(hint.Overlaps(middle), $"{hint} reaches into {middle}");
+        Assert.False(hint.Overlaps(Canvas.ScreenArea(Stage.FindNamed("Ring")!.Rect)));
+    }
+
     private (UI_SuperARCatch Screen, SuperARCatchLogic Logic) Play(ChallengeResponse challenge)
     {
         Phone.Permissions.Set(PermissionNames.Camera, PermissionAnswer.Granted);
