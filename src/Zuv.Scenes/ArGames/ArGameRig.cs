@@ -33,7 +33,8 @@ public sealed class ArGameRig
     {
         Planes.Changed += changes => changes.Added.ToList().ForEach(Floor);
         var origin = ArOrigin.Build(Planes);
-        origin.Camera.Object.Holding(new SceneObject("Grab Target", new Transform { LocalPosition = new Vector3(0, -0.1f, 1.6f) }, new GrabTarget()));
+        origin.Camera.Object.Holding(new SceneObject("Grab Target", new Transform { LocalPosition = new Vector3(0, -0.1f, 1.6f) }, new GrabTarget(),
+            new CarriedAboveGround()));
         PlayAreas = PlayAreasOn(Planes, origin, placeholder);
         var session = new ArSession();
         Placement = PlacementOf(session, origin, new Template(PlayArea));

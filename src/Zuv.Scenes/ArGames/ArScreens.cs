@@ -18,9 +18,12 @@ public static class ArScreens
     {
         var back = GameBackButton(screen.OnBackButtonClicked).With(new BackKey());
         back.Require<Control>().Colors = StateColors.None;
+        // The bar's glass runs to the screen's edges: a cloud cut by the edge beside the way back would look like a
+        // button of its own.
         var bar = Row(back.Colored(Palette.White), Heading().Colored(Palette.White).OneLine().Into(out screen.challengeTitle).Wide(),
                 PointsPill("x 3").Named("Points").Into(out screen.PointsDisplay))
-            .Named("Bar").Spaced(Gap.Small).Centered().Pad(Gap.Medium, Gap.Small).Backed(Palette.Glass, Sizes.Round);
+            .Named("Bar").Spaced(Gap.Small).Centered().Pad(new Edges(2 * Gap.Medium, Gap.Medium + Gap.Small, 2 * Gap.Medium, Gap.Small))
+            .Backed(Palette.Glass);
         var counter = Row(Icon("check", Palette.White, 48), Text().Bold().Colored(Palette.White).Into(out screen.CompletedCounterText))
             .Named("Counter").Spaced(Gap.Small).Centered().Pad(Gap.Medium, Gap.Small).Backed(Palette.Glass, Sizes.Round).Inactive();
         var question = Stack(RoundButton("question", Palette.Leaf, Sizes.Tap).Named("Question").OnClick(screen.ShowChallengeIntroduction))
@@ -35,8 +38,7 @@ public static class ArScreens
         var tools = Column(question, Stack(again).Size(Sizes.Tap).With(reanchor), help).Named("Tools").Spaced(Gap.Small);
         var view = Stack(
             Safe(
-                Column(bar, Row(counter, Spacer(0).Wide(), tools).Aligned(Align.Top)).Spaced(Gap.Small)
-                    .Dock(Align.Top, new Edges(Gap.Medium, Gap.Medium)),
+                Column(bar, Row(counter, Spacer(0).Wide(), tools).Aligned(Align.Top).Pad(Gap.Medium, 0)).Spaced(Gap.Small).Dock(Align.Top),
                 Notice("Message/AR_WARNING", "warning").Panel(out warning.ARWarningAnimator, on: false).With(warning)
                     .Dock(Align.Bottom, new Edges(Gap.Medium, 380))),
             instructions);

@@ -33,7 +33,7 @@ public abstract class ArTest : EngineTest
     {
         public ArState State { get; set; } = ArState.SessionTracking;
         public TrackingLoss Loss { get; set; }
-        public Pose CameraPose => Pose.Identity;
+        public Pose CameraPose { get; set; } = Pose.Identity;
         public float FieldOfView => 60;
         public List<Surface> Surfaces { get; } = [];
         public int Resets { get; private set; }
