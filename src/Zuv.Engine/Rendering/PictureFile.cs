@@ -103,8 +103,16 @@ internal static class PictureFile
         var image = SKImage.FromBitmap(picture);
         if (picture != bitmap)
             picture.Dispose();
-        return (image, reduced ? Encoded(image, codec.EncodedFormat) : null, cut);
+        return (image, reduced && KeepsReduced(codec, image) ? Encoded(image, codec.EncodedFormat) : null, cut);
     }
+
+    /// <summary>
+    /// Whether a reduced picture keeps a file of its own: a JPEG always, as its decoder reduces it on the way, and another
+    /// only where it kept a quarter of its pixels or fewer, as the original would then cost far more to hold; a picture
+    /// reduced less keeps its original, which spares the time that encoding it again would take.
+    /// </summary>
+    private static bool KeepsReduced(SKCodec codec, SKImage image) => codec.EncodedFormat == SKEncodedImageFormat.Jpeg
+        || (long)codec.Info.Width * codec.Info.Height >= 4L * image.Width * image.Height;
 
     /// <summary>
     /// A reduced picture as a file again, a fraction of the original's size: a JPEG of a quality that shows no loss, and any

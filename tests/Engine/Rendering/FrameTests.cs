@@ -138,6 +138,18 @@ public class FrameTests : CanvasTest
         Assert.Equal((later.Width, later.Height), (later.Image!.Width, later.Image.Height));
     }
 
+    [Fact]
+    public void A_png_reduced_by_less_than_half_keeps_its_own_file_rather_than_taking_the_time_to_encode_another()
+    {
+        using var drawn = new SKBitmap(96, 64, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        drawn.Erase(new SKColor(40, 120, 60));
+        using var data = drawn.Encode(SKEncodedImageFormat.Png, 100);
+        var file = data.ToArray();
+
+        var texture = Texture.DecodeToCover(file, 72, 48)!;
+        Assert.Equal((72, 48, file.Length), (texture.Width, texture.Height, texture.FileLength));
+    }
+
     [Theory]
     [InlineData(SKColorType.Rgba8888, SKAlphaType.Unpremul, false)]
     [InlineData(SKColorType.Rgba16161616, SKAlphaType.Opaque, false)]
